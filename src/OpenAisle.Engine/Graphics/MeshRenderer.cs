@@ -1,0 +1,11 @@
+namespace OpenAisle.Engine.Graphics;
+
+/// <summary>Shows a mesh at its node. A node may carry several, one for each material.</summary>
+public sealed class MeshRenderer(Mesh mesh, Material material) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material;
+
+    public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
+}

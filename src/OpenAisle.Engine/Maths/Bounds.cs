@@ -1,0 +1,33 @@
+namespace OpenAisle.Engine.Maths;
+
+/// <summary>A box whose faces are square to the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>The smallest bounds that hold this box once it is moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var size = Size;
+        return Around(
+            Vector3.Transform(Center, matrix),
+            Vector3.Abs(matrix.X.AsVector3()) * size.X
+                + Vector3.Abs(matrix.Y.AsVector3()) * size.Y
+                + Vector3.Abs(matrix.Z.AsVector3()) * size.Z);
+    }
+}
