@@ -1,0 +1,84 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace OpenAisle.Desktop;
+
+/// <summary>The game's window and its OpenGL context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Open Aisle";
+
+    private const int MinimumWidth = 1024;
+    private const int MinimumHeight = 600;
+
+    private readonly SDL_GLContextState* context;
+
+    private Window(SDL_Window* handle, SDL_GLContextState* context)
+    {
+        Handle = handle;
+        this.context = context;
+        GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(handle, MinimumWidth, MinimumHeight);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public GL GL { get; }
+
+    /// <summary>The size of the picture, which on a high-DPI display is more than that of the window.</summary>
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
+    public static Window Open(int width, int height)
+    {
+        // SDL falls back on drivers that show nothing, where the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw Failure($"{Title} found no display to open its window on. Start it from a graphical desktop.");
+
+        AskForOpenGL();
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var handle = SDL_CreateWindow(Title, width, height, Flags);
+        var context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
+            throw Failure($"{Title} needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
+
+        return new Window(handle, context);
+    }
+
+    /// <summary>Shows what was drawn.</summary>
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        GL.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void AskForOpenGL()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+
+    private static StartupException Failure(string message)
+    {
+        SDL_Quit();
+        return new StartupException(message);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Collections.Immutable;
+using Microsoft.Data.Sqlite;
+
+namespace OpenAisle.Engine.Saves;
+
+/// <summary>
+/// Typed values under text keys: string, int, float, bool, Vector3, Quaternion, Color, List&lt;string&gt; and plain
+/// records. Reads come from memory and give a copy; a write is on disk when the call returns.
+/// </summary>
+[Shared]
+public sealed class SaveFile
+{
+    private static readonly ImmutableSortedDictionary<string, SavedValue> NoRows =
+        ImmutableSortedDictionary.Create<string, SavedValue>(StringComparer.Ordinal);
+
+    private readonly SaveStore store;
+    private readonly SaveDatabase database;
+
+    /// <summary>The keys on which the disk lags behind. After a failed write they go along with the next one.</summary>
+    private readonly HashSet<string> unwritten = [];
+
+    /// <summary>What the file holds, or null while there is no such file.</summary>
+    private ImmutableSortedDictionary<string, SavedValue>? rows;
+    private ImmutableSortedDictionary<string, SavedValue>? committedRows;
+
+    internal SaveFile(SaveStore store, string name, SaveDatabase database)
+    {
+        this.store = store;
+        Name = name;
+        this.database = database;
+    }
+
+    public string Name { get; }
+
+    /// <summary>A file exists from the first save into it until it is deleted.</summary>
+    public bool Exists => rows is not null;
+
+    /// <summary>The keys as they are now, in ordinal order. Later writes do not change the list.</summary>
+    public IReadOnlyList<string> Keys => [.. Rows.Keys];
+
+    private ImmutableSortedDictionary<string, SavedValue> Rows => rows ?? NoRows;
+
+    public bool Has(string key) => Rows.ContainsKey(key);
+
+    /// <summary>False when the key is absent or was saved under another type.</summary>
+    public bool TryLoad<T>(string key, out T value)
+    {
+        value = default!;
+        return Rows.TryGetValue(key, out var saved) && saved.TryRead(out value);
+    }
+
+    public T Load<T>(string key, T fallback) => TryLoad(key, out T value) ? value : fallback;
+
+    public void Save<T>(string key, T value) => Change(Rows.SetItem(key, SavedValue.Of(value)), key);
+
+    public void DeleteKey(string key) => Change(rows?.Remove(key), key);
+
+    public void Delete() => Change(null, [.. Rows.Keys]);
+
+    internal void Read() => committedRows = rows = NoRows.AddRange(database.Read());
+
+    internal void Revert() => rows = committedRows;
+
+    internal void Commit()
+    {
+        if (rows == committedRows && unwritten.Count == 0)
+            return;
+
+        committedRows = rows;
+        try
+        {
+            if (rows is null)
+                database.Delete();
+            else
+                database.Write(unwritten.Select(Row));
+
+            unwritten.Clear();
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            database.Dispose();
+            store.ReportFailure($"Your progress could not be saved to {Name}. {exception.Message}");
+        }
+    }
+
+    internal void Close()
+    {
+        Commit();
+        database.Dispose();
+    }
+
+    private (string, SavedValue?) Row(string key) => (key, Rows.TryGetValue(key, out var value) ? value : null);
+
+    private void Change(ImmutableSortedDictionary<string, SavedValue>? changed, params ReadOnlySpan<string> keys)
+    {
+        ObjectDisposedException.ThrowIf(store.IsClosed, store);
+        if (changed != rows)
+        {
+            rows = changed;
+            foreach (var key in keys)
+                unwritten.Add(key);
+        }
+
+        if (!store.IsGathering)
+            Commit();
+    }
+}

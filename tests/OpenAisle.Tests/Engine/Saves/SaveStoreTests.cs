@@ -1,0 +1,179 @@
+using OpenAisle.Autoplay;
+using OpenAisle.Engine.Saves;
+
+namespace OpenAisle.Tests.Engine.Saves;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private const string Name = "Shop.vesk";
+
+    private readonly ScratchFolder scratch = new();
+    private SaveStore store;
+
+    public SaveStoreTests() => store = SaveStore.Open(Path.Combine(scratch.Path, "saves of 100%20 #1?; é"));
+
+    public static TheoryData<string> Damages => [.. SaveDamage.Kinds.Keys];
+
+    private SaveFile Shop => store[Name];
+
+    [Fact]
+    public void Every_type_survives_a_relaunch_exactly()
+    {
+        const string Hostile = "'); DROP TABLE entries; --\0 \"متجر\"\n";
+        Survives(Hostile, Hostile);
+        Survives("", "");
+        Survives("digits", "007");
+        Survives("integer", int.MinValue);
+        Survives("flag", true);
+        Survives("vector", new Vector3(0.1f, float.NaN, -3e20f));
+        Survives("rotation", Quaternion.CreateFromYawPitchRoll(1, 2, 3));
+        Survives("color", new Color(0.1f, 0.2f, 0.3f, 0.4f));
+        Survives("list", new List<string> { "a,b", "", Hostile });
+        Survives("record", new Level("Pasta", 8, float.PositiveInfinity));
+        foreach (var number in new[] { 1 / 3f, float.Epsilon, float.NaN, float.NegativeInfinity })
+            Survives("float", number);
+    }
+
+    [Fact]
+    public void A_key_loads_only_under_the_type_it_was_last_saved_with()
+    {
+        Shop.Save("key", 5);
+        Assert.False(Shop.TryLoad("key", out float _));
+        Assert.False(Shop.TryLoad("key", out Level _));
+        Assert.Equal("none", Shop.Load("key", "none"));
+
+        Shop.Save("key", "5");
+        Assert.Equal((-1, "5"), (Shop.Load("key", -1), Shop.Load("key", "none")));
+        Assert.Throws<NotSupportedException>(() => Shop.Save("key", 5.0));
+    }
+
+    [Fact]
+    public void A_file_exists_from_its_first_save_until_it_is_deleted()
+    {
+        Shop.DeleteKey("a");
+        Relaunch();
+        Assert.False(Shop.Exists);
+
+        Shop.Save("a", 1);
+        Shop.Save("b", 2);
+        foreach (var key in Shop.Keys)
+            Shop.DeleteKey(key);
+
+        Relaunch();
+        Assert.Equal((true, 0), (Shop.Exists, Shop.Keys.Count));
+
+        Shop.Save("old", 1);
+        Shop.Delete();
+        Assert.False(Shop.Exists);
+        Assert.Empty(SaveDamage.Fingerprint(store.Folder));
+
+        Shop.Save("new", 1);
+        Relaunch();
+        Assert.Equal(["new"], Shop.Keys);
+    }
+
+    [Fact]
+    public void A_kill_keeps_every_write_that_returned_and_none_of_an_unfinished_group()
+    {
+        Shop.Save("first", 1);
+        Shop.Save("second", 2);
+
+        store.Together(() =>
+        {
+            Shop.DeleteKey("first");
+            store.Together(() => Shop.Save("third", 3));
+            Assert.Equal(["second", "third"], Shop.Keys);
+            Assert.Equal(["first", "second"], KeysAfterAKill());
+        });
+
+        Assert.Equal(["second", "third"], KeysAfterAKill());
+    }
+
+    [Fact]
+    public void A_group_that_throws_leaves_nothing_behind()
+    {
+        Shop.Save("kept", 1);
+
+        Assert.Throws<TimeoutException>(() => store.Together(() =>
+        {
+            Shop.Delete();
+            Shop.Save("half", 1);
+            store["Other.vesk"].Save("half", 1);
+            throw new TimeoutException();
+        }));
+
+        Relaunch();
+        Assert.Equal(["kept"], Shop.Keys);
+        Assert.False(store["Other.vesk"].Exists);
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_made_good_with_the_next()
+    {
+        var failures = new List<string>();
+        store.WriteFailed += failures.Add;
+        var obstacle = Directory.CreateDirectory(Path.Combine(store.Folder, Name));
+
+        Shop.Save("first", 1);
+        Assert.Contains(Name, Assert.Single(failures));
+        Assert.Equal(1, Shop.Load("first", 0));
+
+        obstacle.Delete();
+        Shop.Save("second", 2);
+        Assert.Equal(["first", "second"], KeysAfterAKill());
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_named_and_no_file_is_touched(string damage)
+    {
+        SaveDamage.Inflict(damage, scratch.Path);
+        var before = SaveDamage.Fingerprint(scratch.Path);
+
+        var refusal = Assert.Throws<SaveException>(() => SaveStore.Open(scratch.Path));
+
+        Assert.Contains($"{SaveDamage.FileName} is damaged", refusal.Message);
+        Assert.Equal(before, SaveDamage.Fingerprint(scratch.Path));
+        File.Delete(Path.Combine(scratch.Path, SaveDamage.FileName));
+        SaveStore.Open(scratch.Path).Dispose();
+    }
+
+    [Theory]
+    [InlineData("../Shop.vesk")]
+    [InlineData("C:Shop.vesk")]
+    [InlineData(".lock")]
+    public void Only_a_plain_name_is_a_save_file(string name) => Assert.Throws<ArgumentException>(() => store[name]);
+
+    public void Dispose()
+    {
+        store.Dispose();
+        scratch.Dispose();
+    }
+
+    private void Survives<T>(string key, T value)
+    {
+        Shop.Save(key, value);
+        Relaunch();
+        Assert.True(Shop.TryLoad(key, out T loaded));
+        Assert.Equal(value, loaded);
+    }
+
+    private void Relaunch()
+    {
+        store.Dispose();
+        store = SaveStore.Open(store.Folder);
+    }
+
+    /// <summary>Opens a copy of the files as they lie on disk now, which is what a killed game would leave.</summary>
+    private IReadOnlyList<string> KeysAfterAKill()
+    {
+        using var copy = new ScratchFolder();
+        foreach (var path in Directory.GetFiles(store.Folder, "*.vesk*"))
+            File.Copy(path, Path.Combine(copy.Path, Path.GetFileName(path)));
+
+        using var reopened = SaveStore.Open(copy.Path);
+        return reopened[Name].Keys;
+    }
+
+    private sealed record Level(string Product, int Count, float Price);
+}
