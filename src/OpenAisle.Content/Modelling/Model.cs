@@ -1,0 +1,28 @@
+using OpenAisle.Engine.Graphics;
+
+namespace OpenAisle.Content.Modelling;
+
+/// <summary>A finished shape: one mesh for each material. Make it once and show it at any number of nodes.</summary>
+[Shared]
+public sealed record Model(IReadOnlyList<(Mesh Mesh, Material Material)> Parts)
+{
+    public Bounds Bounds => Parts.Select(part => part.Mesh.Bounds).Aggregate((all, next) => all.Including(next));
+
+    public int TriangleCount => Parts.Sum(part => part.Mesh.Indices.Length / 3);
+
+    public static Model Of(Action<ModelBuilder> shape)
+    {
+        var builder = new ModelBuilder();
+        shape(builder);
+        return builder.Build();
+    }
+
+    /// <summary>This model, giving way from some metres off to a plainer one in the same materials.</summary>
+    public Model WithPlainer(Model plainer, float from) => new([.. Parts.Select(part => (
+        new Mesh(part.Mesh.Vertices.ToArray(), part.Mesh.Indices.ToArray())
+        {
+            Plainer = plainer.Parts.FirstOrDefault(other => other.Material == part.Material).Mesh,
+            PlainerFrom = from,
+        },
+        part.Material))]);
+}
