@@ -1,0 +1,93 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace OpenAisle.Engine.Text;
+
+/// <summary>One of the system's fonts, ready to shape with.</summary>
+[Shared]
+internal sealed class Face
+{
+    private const string Family = "Noto Sans";
+    private const string ArabicFamily = "Noto Sans Arabic";
+    private const int UnitsPerEm = 2048;
+
+    private static readonly Dictionary<(int Character, bool Bold, bool Italic), Face> ByCharacter = [];
+    private static readonly Dictionary<(string Family, int Weight, SKFontStyleSlant Slant), Face> ByName = [];
+    private static readonly HarfBuzzSharp.Buffer Buffer = new();
+
+    private readonly Font font;
+
+    private Face(SKTypeface typeface)
+    {
+        Typeface = typeface;
+        font = Open(typeface);
+    }
+
+    public SKTypeface Typeface { get; }
+
+    /// <summary>Our own family where it has the character, else whichever font does.</summary>
+    public static Face For(int character, Emphasis emphasis)
+    {
+        var key = (character, emphasis.Bold, emphasis.Italic);
+        if (!ByCharacter.TryGetValue(key, out var face))
+            ByCharacter[key] = face = Find(character, emphasis);
+
+        return face;
+    }
+
+    /// <summary>Adds the glyphs of one run in reading order. The text around the run decides how its ends join.</summary>
+    public void Shape(string text, int start, int end, byte level, List<ShapedGlyph> glyphs)
+    {
+        var rightToLeft = level % 2 == 1;
+        Buffer.ClearContents();
+        Buffer.AddUtf16(text, start, end - start);
+        Buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        Buffer.GuessSegmentProperties();
+        font.Shape(Buffer);
+        if (rightToLeft)
+            Buffer.Reverse();
+
+        var infos = Buffer.GetGlyphInfoSpan();
+        var positions = Buffer.GetGlyphPositionSpan();
+        for (var i = 0; i < infos.Length; i++)
+        {
+            var advance = (float)positions[i].XAdvance / UnitsPerEm;
+            var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) / UnitsPerEm;
+            glyphs.Add(new ShapedGlyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, level, advance, offset));
+        }
+    }
+
+    private static Font Open(SKTypeface typeface)
+    {
+        using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
+        using var face = new HarfBuzzSharp.Face(blob, index);
+        var font = new Font(face);
+        font.SetScale(UnitsPerEm, UnitsPerEm);
+        font.SetFunctionsOpenType();
+        return font;
+    }
+
+    private static Face Find(int character, Emphasis emphasis)
+    {
+        using var style = new SKFontStyle(
+            emphasis.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
+            SKFontStyleWidth.Normal,
+            emphasis.Italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+        var family = character <= char.MaxValue && Bidi.IsRightToLeft((char)character) ? ArabicFamily : Family;
+        var usual = Of(SKFontManager.Default.MatchFamily(family, style) ?? SKTypeface.Default);
+        if (character == '\n' || usual.font.TryGetGlyph(character, out _))
+            return usual;
+
+        return SKFontManager.Default.MatchCharacter(family, style, null, character) is { } other ? Of(other) : usual;
+    }
+
+    private static Face Of(SKTypeface typeface)
+    {
+        var name = (typeface.FamilyName, typeface.FontWeight, typeface.FontSlant);
+        if (!ByName.TryGetValue(name, out var face))
+            ByName[name] = face = new Face(typeface);
+
+        return face;
+    }
+}
