@@ -3,6 +3,8 @@ namespace OpenAisle.Engine.Graphics;
 /// <summary>Something flat that draws itself as quads, over the screen or in the world.</summary>
 public abstract class FlatSurface : Component
 {
+    private Placement? placement;
+
     /// <summary>
     /// On the screen, quads are in pixels from the top left. In the world they are in metres from the node's origin, along
     /// its right and down, and are seen by someone who looks along its forward; from behind there is nothing.
@@ -23,4 +25,7 @@ public abstract class FlatSurface : Component
 
     /// <summary>The quads as they are now. Called only for a surface that is about to be drawn.</summary>
     public abstract DrawList Draw();
+
+    public Placement PlaceIn(Sight sight) =>
+        Placement.Refresh(ref placement, Node, Bounds.Around(Vector3.Zero, new Vector3(WorldSize, 0)), sight);
 }

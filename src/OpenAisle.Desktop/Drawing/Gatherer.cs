@@ -1,0 +1,102 @@
+using OpenAisle.Engine.Graphics;
+
+namespace OpenAisle.Desktop.Drawing;
+
+/// <summary>Finds what a camera sees of a stage, and queues it for drawing.</summary>
+internal sealed class Gatherer(Sight sight)
+{
+    /// <summary>Added to the rank of scenery, which is mostly background and so is best drawn after all else.</summary>
+    private const float SceneryRank = 1000;
+
+    private readonly List<(FlatSurface Surface, float Distance)> surfaces = [];
+
+    public Layer World { get; } = new();
+
+    public Layer Foreground { get; } = new();
+
+    public void Gather(Stage stage)
+    {
+        var lightmap = stage.View.Lightmap;
+        foreach (var renderer in stage.Running<MeshRenderer>())
+        {
+            var placement = renderer.PlaceIn(sight);
+            if (sight.Sees(placement))
+                AddMesh(renderer, placement, lightmap);
+        }
+
+        foreach (var shadow in stage.Running<SoftShadow>())
+        {
+            if (!IsInForeground(shadow))
+                World.Shadows.AddShadow(shadow, sight);
+        }
+
+        foreach (var particles in stage.Running<Particles>())
+        {
+            if (!particles.Alive.IsEmpty)
+                (IsInForeground(particles) ? Foreground : World).Specks.AddSpecks(particles, sight);
+        }
+
+        GatherSurfaces(stage);
+    }
+
+    private static bool IsInForeground(Component component) => component.Node.FindAbove<Foreground>() is { IsRunning: true };
+
+    private Layer LayerOf(Placement placement) => placement.IsInForeground ? Foreground : World;
+
+    private void AddMesh(MeshRenderer renderer, Placement placement, Lightmap? lightmap)
+    {
+        var distance = sight.DistanceTo(placement.Bounds);
+        var mesh = renderer.Mesh;
+        while (mesh.Plainer is { } plainer && distance >= mesh.PlainerFrom)
+            mesh = plainer;
+
+        var isScenery = mesh.LightmapUvs is not null;
+        var look = new MeshLook(mesh, renderer.Material, placement.IsMirrored);
+        var instance = new MeshInstance(renderer.Node.WorldMatrix, placement.LightIn(isScenery ? null : lightmap));
+        var layer = LayerOf(placement);
+        if (look.Material.Blend != Blend.Opaque)
+        {
+            layer.Blended.Add(look, instance, -Vector3.Distance(sight.Eye, placement.Bounds.Center));
+        }
+        else if (placement.Outline is { } outline)
+        {
+            var silhouette = new MeshInstance(Silhouette.PoseOf(renderer, outline, sight), LightSample.Plain);
+            layer.Silhouettes.Add(look with { Material = Silhouette.MaterialOf(outline) }, silhouette, -distance);
+            layer.Outlined.Add(look, instance, distance);
+        }
+        else
+        {
+            layer.Opaque.Add(look, instance, isScenery ? SceneryRank + distance : distance);
+        }
+    }
+
+    private void GatherSurfaces(Stage stage)
+    {
+        foreach (var surface in stage.Running<FlatSurface>())
+        {
+            if (!surface.IsInWorld)
+                continue;
+
+            var offset = surface.Node.Position - sight.Eye;
+            var distance = offset.Length();
+            if (distance <= surface.VisibleWithin && Vector3.Dot(offset, surface.Node.Forward) > 0 && sight.Sees(surface.PlaceIn(sight)))
+                surfaces.Add((surface, distance));
+        }
+
+        surfaces.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (surface, _) in surfaces)
+            AddSurface(surface, stage.View.Lightmap);
+
+        surfaces.Clear();
+    }
+
+    private void AddSurface(FlatSurface surface, Lightmap? lightmap)
+    {
+        var placement = surface.PlaceIn(sight);
+        var (ambient, direct, direction) = placement.LightIn(lightmap);
+        var lit = Vector3.Lerp(ambient - direct * Vector3.Dot(surface.Node.Forward, direction), Vector3.One, surface.Glow);
+        var pose = surface.Node.WorldMatrix;
+        LayerOf(placement).Surfaces.Add(
+            surface.Draw(), pose.Translation, pose.X.AsVector3(), -pose.Y.AsVector3(), Vector3.Clamp(lit, Vector3.Zero, Vector3.One));
+    }
+}

@@ -1,0 +1,61 @@
+using OpenAisle.Engine.Graphics;
+using Silk.NET.OpenGL;
+using Texture = OpenAisle.Engine.Graphics.Texture;
+
+namespace OpenAisle.Desktop.Drawing;
+
+/// <summary>The GL context, and the meshes and textures that have been handed to it.</summary>
+internal sealed class Gpu : IDisposable
+{
+    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "software", "basic render"];
+
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+
+    public Gpu(GL gl)
+    {
+        GL = gl;
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareNames.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+        var anisotropic = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        textures = new(texture => new GpuTexture(gl, texture, trilinear: !IsSoftware, anisotropic));
+        meshes = new(mesh => new GpuMesh(gl, mesh));
+    }
+
+    public GL GL { get; }
+
+    /// <summary>The processor does the drawing, so that fine filtering and multisampling cost too much.</summary>
+    public bool IsSoftware { get; }
+
+    public GpuMesh CopyOf(Mesh mesh) => meshes[mesh];
+
+    public void Bind(Texture texture, int mipmapLimit = 0) => textures[texture].Bind(texture, mipmapLimit);
+
+    /// <summary>Every shader's colour has its alpha multiplied in. Only opaque things write depth.</summary>
+    public void SetBlend(Blend blend)
+    {
+        GL.DepthMask(blend == Blend.Opaque);
+        Switch(EnableCap.Blend, blend != Blend.Opaque);
+        GL.BlendFunc(BlendingFactor.One, blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            GL.Enable(feature);
+        else
+            GL.Disable(feature);
+    }
+
+    public void ReleaseUnused()
+    {
+        textures.ReleaseUnused();
+        meshes.ReleaseUnused();
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        meshes.Dispose();
+    }
+}

@@ -1,0 +1,82 @@
+using OpenAisle.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace OpenAisle.Desktop.Drawing;
+
+/// <summary>Draws queues of meshes, a batch to a call.</summary>
+internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
+{
+    private readonly GL gl = gpu.GL;
+    private readonly Dictionary<Shading, ShaderProgram> programs = [];
+    private readonly uint instanceBuffer = gpu.GL.GenBuffer();
+
+    /// <summary>Draws what is queued and empties the queue.</summary>
+    public void Draw(MeshQueue queue, View view, bool asSilhouettes = false)
+    {
+        if (queue.IsEmpty)
+            return;
+
+        queue.Arrange();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, queue.Instances, BufferUsageARB.StreamDraw);
+        BindLightmap(view.Lightmap);
+
+        (Material, Shading)? applied = null;
+        foreach (var ((mesh, material, isMirrored), first, count) in queue.Batches)
+        {
+            var shading = asSilhouettes ? Shading.Silhouette : ShadingOf(mesh, material, view);
+            if (applied != (material, shading))
+                Apply(material, shading, view);
+
+            applied = (material, shading);
+            var copy = gpu.CopyOf(mesh);
+            gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+            copy.Draw(first, count);
+        }
+
+        queue.Clear();
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteBuffer(instanceBuffer);
+        foreach (var program in programs.Values)
+            program.Dispose();
+    }
+
+    private static Shading ShadingOf(Mesh mesh, Material material, View view) =>
+        (material.Texture is null ? Shading.Plain : Shading.Textured)
+        | (mesh.LightmapUvs is null || view.Lightmap is null ? Shading.Plain : Shading.Lightmapped)
+        | (material.Shine > 0 ? Shading.Shiny : Shading.Plain);
+
+    private void BindLightmap(Lightmap? lightmap)
+    {
+        if (lightmap is null)
+            return;
+
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gpu.Bind(lightmap.Surfaces);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    private void Apply(Material material, Shading shading, View view)
+    {
+        if (!programs.TryGetValue(shading, out var program))
+            programs[shading] = program = MeshShader.Compile(gl, shading);
+
+        var haze = view.Sky?.Haze.WithAlpha(1) ?? Color.Clear;
+        program.Use();
+        program.Set("viewProjection", sight.ViewProjection);
+        program.Set("eye", sight.Eye);
+        program.Set("haze", material.Blend == Blend.Additive ? haze.Darker(1) : haze);
+        program.Set("materialColor", material.Color);
+        program.Set("glow", view.Sky is { IsNight: true } ? MathF.Max(material.Glow, material.NightGlow) : material.Glow);
+        program.Set("shine", material.Shine);
+        if (material.Texture is { } texture)
+            gpu.Bind(texture, view.MipmapLimit);
+
+        gpu.SetBlend(material.Blend);
+        gpu.Switch(EnableCap.CullFace, !material.TwoSided);
+    }
+}

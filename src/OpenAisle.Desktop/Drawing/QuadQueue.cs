@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using OpenAisle.Engine.Graphics;
+
+namespace OpenAisle.Desktop.Drawing;
+
+/// <param name="Color">A packed colour. Its alpha is not multiplied in.</param>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
+
+/// <summary>Blended quads from many sources, gathered so that neighbours with one texture are drawn in one call.</summary>
+internal sealed class QuadQueue
+{
+    private readonly List<QuadVertex> vertices = [];
+    private readonly List<QuadRun> runs = [];
+
+    public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<QuadRun> Runs => CollectionsMarshal.AsSpan(runs);
+
+    /// <summary>Adds a sprite that spans from a corner along two edges.</summary>
+    public void Add(Texture texture, Rect uv, Vector3 corner, Vector3 across, Vector3 down, Color color)
+    {
+        var packed = color.Pack();
+        var quad = Reserve(texture, 1);
+        quad[0] = new QuadVertex(corner, uv.Min, packed);
+        quad[1] = new QuadVertex(corner + across, new Vector2(uv.Max.X, uv.Y), packed);
+        quad[2] = new QuadVertex(corner + across + down, uv.Max, packed);
+        quad[3] = new QuadVertex(corner + down, new Vector2(uv.X, uv.Max.Y), packed);
+    }
+
+    /// <summary>Adds a draw list, laid on a plane and dimmed by a light of at most 1.</summary>
+    public void Add(DrawList list, Vector3 origin, Vector3 right, Vector3 down, Vector3 light)
+    {
+        foreach (var run in list.Runs)
+        {
+            var source = list.Vertices.Slice(run.FirstQuad * 4, run.QuadCount * 4);
+            var target = Reserve(run.Texture, run.QuadCount);
+            for (var i = 0; i < source.Length; i++)
+            {
+                var (position, uv, color) = source[i];
+                target[i] = new QuadVertex(origin + right * position.X + down * position.Y, uv, Dimmed(color, light));
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        runs.Clear();
+    }
+
+    private static uint Dimmed(uint color, Vector3 light) =>
+        (uint)((color & 0xFF) * light.X) | (uint)((color >> 8 & 0xFF) * light.Y) << 8
+        | (uint)((color >> 16 & 0xFF) * light.Z) << 16 | color & 0xFF000000;
+
+    private Span<QuadVertex> Reserve(Texture texture, int quads)
+    {
+        var start = vertices.Count;
+        if (runs.Count > 0 && runs[^1].Texture == texture)
+            runs[^1] = runs[^1] with { QuadCount = runs[^1].QuadCount + quads };
+        else
+            runs.Add(new QuadRun(texture, start / 4, quads));
+
+        CollectionsMarshal.SetCount(vertices, start + quads * 4);
+        return CollectionsMarshal.AsSpan(vertices)[start..];
+    }
+}

@@ -1,0 +1,9 @@
+namespace OpenAisle.Engine.Graphics;
+
+/// <summary>Draws a line around the opaque meshes on and beneath its node.</summary>
+public sealed class Outline : Component
+{
+    public OutlineProfile Profile { get; set; } = OutlineProfile.Plain;
+
+    public bool IsOn { get; set; }
+}

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace OpenAisle.Engine.Graphics;
+
+/// <summary>What a camera can see at one moment: what is inside its view and not behind an occluder.</summary>
+public sealed class Sight
+{
+    /// <summary>An occluder that looks smaller than this hides too little to be worth asking.</summary>
+    private const float SmallestApparentSize = 0.004f;
+
+    private static long glances;
+
+    private readonly HalfSpace[] frustum = new HalfSpace[5];
+    private readonly List<BlindSpot> blindSpots = [];
+
+    public Vector3 Eye { get; private set; }
+
+    public Vector3 Forward { get; private set; }
+
+    public Vector3 Right { get; private set; }
+
+    public Vector3 Up { get; private set; }
+
+    /// <summary>Half the width and height of the view, one metre from the eye.</summary>
+    public Vector2 Spread { get; private set; }
+
+    /// <summary>From the world to clip space, whose depth runs from -1 to 1.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>Differs for every look, so that a verdict can be kept until the next.</summary>
+    internal long Glance { get; private set; }
+
+    /// <summary>Changes when a component that affects the nodes beneath it comes or goes.</summary>
+    internal int MarkerVersion { get; private set; }
+
+    public void Look(Stage stage, Camera camera)
+    {
+        Glance = ++glances;
+        MarkerVersion = stage.Running<CullGroup>().Version + stage.Running<Outline>().Version
+            + stage.Running<Foreground>().Version;
+        (Eye, Forward, Right, Up) = (camera.Node.Position, camera.Node.Forward, camera.Node.Right, camera.Node.Up);
+        Spread = stage.View.Size / stage.View.Size.Y * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        ViewProjection = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * Projection(camera.Near, camera.Far);
+
+        frustum[0] = new HalfSpace(Eye, Forward * Spread.X + Right);
+        frustum[1] = new HalfSpace(Eye, Forward * Spread.X - Right);
+        frustum[2] = new HalfSpace(Eye, Forward * Spread.Y + Up);
+        frustum[3] = new HalfSpace(Eye, Forward * Spread.Y - Up);
+        frustum[4] = new HalfSpace(Eye + Forward * camera.Far, -Forward);
+        FindBlindSpots(stage);
+    }
+
+    public bool Sees(in Bounds bounds)
+    {
+        var (center, half) = (bounds.Center, bounds.Size / 2);
+        if (!IsInView(center, half))
+            return false;
+
+        foreach (ref readonly var spot in CollectionsMarshal.AsSpan(blindSpots))
+        {
+            if (spot.Holds(center, half))
+                return false;
+        }
+
+        return true;
+    }
+
+    public bool Sees(Placement placement) =>
+        (placement.Group?.IsSeenIn(this) ?? true)
+        && (placement.IsInForeground ? IsInView(placement.Bounds.Center, placement.Bounds.Size / 2) : Sees(placement.Bounds));
+
+    /// <summary>How far the nearest point of a box is.</summary>
+    public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
+
+    private Matrix4x4 Projection(float near, float far) => new()
+    {
+        M11 = 1 / Spread.X,
+        M22 = 1 / Spread.Y,
+        M33 = (far + near) / (far - near),
+        M34 = 1,
+        M43 = -2 * far * near / (far - near),
+    };
+
+    private bool IsInView(Vector3 center, Vector3 half)
+    {
+        foreach (ref readonly var side in frustum.AsSpan())
+        {
+            if (!side.Touches(center, half))
+                return false;
+        }
+
+        return true;
+    }
+
+    private void FindBlindSpots(Stage stage)
+    {
+        blindSpots.Clear();
+        foreach (var occluder in stage.Running<Occluder>())
+        {
+            var (center, across, along) = occluder.Sheet();
+            if (IsInView(center, Vector3.Abs(across) + Vector3.Abs(along))
+                && new BlindSpot(Eye, center, across, along) is { ApparentSize: > SmallestApparentSize } spot)
+            {
+                blindSpots.Add(spot);
+            }
+        }
+
+        blindSpots.Sort(static (a, b) => b.ApparentSize.CompareTo(a.ApparentSize));
+    }
+}
