@@ -9,6 +9,7 @@ internal sealed class PathSearch(FloorGrid grid)
     /// <summary>The room beyond an agent's radius that a path keeps where it can.</summary>
     public const float Elbowroom = 0.2f;
 
+    private const float CrampedCost = 0.4f;
     private const float SqueezeCost = 60;
     private const float FurnitureCost = 200;
     private const float WallCost = 5000;
@@ -116,7 +117,7 @@ internal sealed class PathSearch(FloorGrid grid)
         { IsWall: true } => WallCost,
         { Clearance: <= 0 } => FurnitureCost,
         _ when cell.Clearance < radius => float.Lerp(FurnitureCost, SqueezeCost, cell.Clearance / radius),
-        _ => cell.Cost + Math.Max(0, 1 - (cell.Clearance - radius) / Elbowroom),
+        _ => cell.Cost + CrampedCost * Math.Max(0, 1 - (cell.Clearance - radius) / Elbowroom),
     };
 
     private float Estimate(int x, int y)

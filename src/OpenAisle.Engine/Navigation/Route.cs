@@ -24,6 +24,8 @@ internal sealed class Route
     /// <summary>The least clearance on this leg: below the walker's radius, it leads through something.</summary>
     public float Clearance => corners[next].Clearance;
 
+    public bool IsForced => Clearance <= LeastClearance;
+
     public Vector2 NextDirection => IsOnLastLeg ? Vector2.Zero : (corners[next + 1].Point - Corner).Direction();
 
     public IEnumerable<Vector2> Ahead => corners.Skip(next).Select(corner => corner.Point);
@@ -104,7 +106,7 @@ internal sealed class Route
 
     /// <summary>Whether something that the route did not mean to go through hides the next corner.</summary>
     public bool IsLost(FloorGrid grid, Vector2 position) =>
-        Clearance > LeastClearance && !grid.IsClear(position, Corner, LeastClearance - Leeway);
+        !IsForced && !grid.IsClear(position, Corner, LeastClearance - Leeway);
 
     private void Restart(Vector2 start)
     {

@@ -9,8 +9,9 @@ internal readonly record struct Sidestep(float Angle, float Pace)
     private const float WallProbe = 0.45f;
 
     // What each is worth against losing all of one's speed.
-    private const float BumpCost = 3;
-    private const float ChangeOfMindCost = 0.4f;
+    private const float BumpCost = 2.5f;
+    private const float ChangeOfMindCost = 0.6f;
+    private const float SwerveCost = 0.8f;
     private const float KeepRightBonus = 0.2f;
 
     private static readonly Sidestep[] Choices =
@@ -42,8 +43,9 @@ internal readonly record struct Sidestep(float Angle, float Pace)
         foreach (var choice in Choices)
         {
             var velocity = choice.Turn(wish) * choice.Pace;
-            var cost = (Vector2.Distance(velocity, wish) + ChangeOfMindCost * Vector2.Distance(velocity, self.Velocity)) / speed
-                - KeepRightBonus * choice.Angle * choice.Pace;
+            var cost = Vector2.Distance(velocity, wish) / speed
+                + ChangeOfMindCost * Vector2.Distance(velocity, self.Velocity) / speed
+                + (SwerveCost * choice.Angle - KeepRightBonus) * choice.Angle * choice.Pace;
             if (cost >= lowest || grid.ClearanceAt(self.Position + choice.Turn(probe)) < leastClearance - 0.01f)
                 continue;
 

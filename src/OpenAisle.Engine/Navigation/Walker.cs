@@ -111,7 +111,9 @@ internal sealed class Walker
 
         isQueuing = isGoalTaken && queued < QueueSeconds && Vector2.Distance(Position, Goal) > TakenWithin;
         var situation = new Sidestep.Situation(Presence, Wish(), Goal, Math.Max(1 - impatience, 0), LeastClearance);
-        sidestep = Sidestep.Choose(grid, situation, near[..count]);
+
+        // On the way through furniture nothing would keep a sidestep out of the wall behind it.
+        sidestep = Route.IsForced ? Sidestep.None : Sidestep.Choose(grid, situation, near[..count]);
     }
 
     /// <summary>The velocity that it would take with nobody about.</summary>
