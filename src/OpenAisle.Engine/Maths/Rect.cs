@@ -17,6 +17,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
+    public bool Holds(Rect other) => Vector2.LessThanOrEqualAll(Min, other.Min) && Vector2.LessThanOrEqualAll(other.Max, Max);
+
+    /// <summary>The point at fractions of its width and height.</summary>
+    public Vector2 At(Vector2 fraction) => Min + Size * fraction;
+
+    /// <summary>The part of it that is given in fractions of its width and height.</summary>
+    public Rect Part(Rect fractions) => Between(At(fractions.Min), At(fractions.Max));
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>What both cover; without area when they are apart.</summary>

@@ -114,6 +114,7 @@ public sealed partial class Node
             return;
 
         part = value;
+        Parent?.Revise();
         PoseChanged();
     }
 

@@ -32,6 +32,9 @@ public sealed partial class Node(string name)
 
     public bool IsDestroyed => destroyed || Parent is { IsDestroyed: true };
 
+    /// <summary>Changes whenever a node beneath this one comes, goes, moves or is revised.</summary>
+    internal int Revision { get; private set; }
+
     public Node Show() => SetShown(true);
 
     public Node Hide() => SetShown(false);
@@ -41,6 +44,7 @@ public sealed partial class Node(string name)
         if (IsShown != shown)
         {
             IsShown = shown;
+            Revise();
             RefreshActivity();
         }
 
@@ -65,9 +69,10 @@ public sealed partial class Node(string name)
         if (keepWorldPose)
             ExpressPoseIn(parent);
 
-        Parent?.children.Remove(this);
+        LeaveParent();
         Parent = parent;
         parent.children.Add(this);
+        parent.Revise();
         PoseChanged();
         RefreshActivity();
     }
@@ -197,7 +202,20 @@ public sealed partial class Node(string name)
         foreach (var component in AllInTree<Component>())
             component.Finish();
 
+        LeaveParent();
+    }
+
+    /// <summary>Says that whatever was derived from a tree that holds this node is out of date.</summary>
+    internal void Revise()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.Revision++;
+    }
+
+    private void LeaveParent()
+    {
         Parent?.children.Remove(this);
+        Parent?.Revise();
         Parent = null;
     }
 

@@ -97,7 +97,7 @@ public sealed class TextLayout
         return CollectionsMarshal.AsSpan(placed);
     }
 
-    private float ShareOfSpareWidth(TextAlign align) => align switch
+    internal float ShareOfSpareWidth(TextAlign align) => align switch
     {
         TextAlign.Center => 0.5f,
         TextAlign.Right => 1,

@@ -1,9 +1,167 @@
+using OpenAisle.Engine.Graphics;
+using OpenAisle.Engine.Input;
+using static OpenAisle.Engine.Input.InputEvent;
+
 namespace OpenAisle.Engine.Ui;
 
+/// <summary>Hands what the player does to the widgets, at the start of each frame.</summary>
 [Shared]
 public sealed class UiSystem
 {
-    private int frames;
+    private readonly Keyboard keyboard = new();
+    private readonly Pointers pointers = new();
+    private Vector2? mouse;
+    private bool fingerCameLast;
 
-    internal void Step(Input.InputFeed input) => frames += input.TryTake(out _) ? 1 : 0;
+    /// <summary>A short tap or click that no widget took, as the ray from the camera in use.</summary>
+    public event Action<Ray>? Tapped;
+
+    public TouchControls Controls { get; } = new();
+
+    /// <summary>The pixel that the mouse is at, while it is free.</summary>
+    public Vector2? Pointer => fingerCameLast || IsMouseCaptured ? null : mouse;
+
+    /// <summary>The field that is being typed into.</summary>
+    public InputField? Focus { get => field is { IsLive: true } ? field : null; internal set; }
+
+    private static bool StopsWalking
+    {
+        get
+        {
+            foreach (var panel in Stage.Current.Running<Panel>())
+            {
+                if (panel is { FreesPointer: true, IsLive: true })
+                    return true;
+            }
+
+            return Stage.Current.Running<FreePointer>().Count > 0;
+        }
+    }
+
+    private bool IsMouseCaptured => LookArea.AnyCapturesMouse && !keyboard.IsDown(Key.Alt) && !StopsWalking;
+
+    /// <summary>Whether a key went down in this frame, other than to type.</summary>
+    public bool WasKeyPressed(Key key) => keyboard.WasPressed(key);
+
+    /// <summary>A pixel at which a tap would really reach the control at or above a node, if there is one.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Asked of a stage.")]
+    public Vector2? PointToTap(Node widget) =>
+        widget.IsActive && (widget.Find<Button>() ?? widget.FindAbove<Control>()) is { } control ? Aim.PixelToReach(control) : null;
+
+    /// <summary>The pixels that a node with a widget covers, before any clipping; none while it does not show.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Asked of a stage.")]
+    public Rect? ScreenRect(Node widget)
+    {
+        if (widget.Components.OfType<Widget>().FirstOrDefault(part => part.IsRunning) is not { } shown
+            || Aim.LaidOutCanvasOf(shown) is not { } canvas)
+        {
+            return null;
+        }
+
+        var bounds = shown.Spot.Bounds;
+        return canvas.PixelOf(bounds.Min) is { } a && canvas.PixelOf(bounds.Max) is { } b
+            ? Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b))
+            : null;
+    }
+
+    internal void Step(InputFeed input)
+    {
+        keyboard.BeginFrame();
+        Controls.BeginFrame();
+        while (input.TryTake(out var next))
+            Log.Guard(next, static next => Stage.Current.Ui.Handle(next));
+
+        var captured = IsMouseCaptured;
+        if (captured)
+            pointers.LetGo(mouseOnly: true);
+
+        pointers.Hover(Pointer);
+        Controls.Settle(Focus is null && !StopsWalking ? keyboard.WalkDirection : default, fingerCameLast || !captured);
+        input.WantsMouseCaptured = captured;
+        input.WantsText = Focus is not null;
+    }
+
+    private void Handle(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case Kinds.KeyDown:
+                PressKey(input.Key);
+                break;
+            case Kinds.KeyRepeat:
+                Focus?.Edit(input.Key);
+                break;
+            case Kinds.KeyUp:
+                keyboard.Release(input.Key);
+                break;
+            case Kinds.Typed:
+                Focus?.Insert(input.Text ?? "");
+                break;
+            case Kinds.PointerDown or Kinds.PointerMoved or Kinds.PointerUp:
+                HandlePointer(input);
+                break;
+            case Kinds.CapturedMouseMoved when IsMouseCaptured:
+                fingerCameLast = false;
+                Controls.Look(input.Delta / Canvas.ScreenScale);
+                break;
+            case Kinds.Scrolled when Pointer is { } pixel:
+                Aim.ControlAt(pixel)?.Node.FindAbove<ScrollList>()?.TurnWheel(input.Delta.Y);
+                break;
+            case Kinds.FocusLost:
+                keyboard.ReleaseAll();
+                pointers.LetGo(mouseOnly: false);
+                mouse = null;
+                break;
+        }
+    }
+
+    private void PressKey(Key key)
+    {
+        if (Focus is { } field && key is not (Key.Enter or Key.Escape))
+        {
+            field.Edit(key);
+            return;
+        }
+
+        keyboard.Press(key);
+        if (Aim.ButtonFor(key) is { } button)
+            button.Click();
+        else if (!StopsWalking)
+            VirtualKey.PressAllFor(key);
+    }
+
+    private void HandlePointer(InputEvent input)
+    {
+        fingerCameLast = input.Pointer != Mouse;
+        if (!fingerCameLast && IsMouseCaptured)
+        {
+            ClickAsKey(input);
+            return;
+        }
+
+        if (!fingerCameLast)
+            mouse = input.Position;
+
+        if (input.Kind == Kinds.PointerDown)
+            PressPointer(input);
+        else if (input.Kind == Kinds.PointerMoved)
+            pointers.Move(input);
+        else if (pointers.Release(input) && Camera.InUse is { } camera)
+            Tapped?.Invoke(camera.RayThrough(input.Position));
+    }
+
+    private void ClickAsKey(InputEvent input)
+    {
+        if (input.Kind == Kinds.PointerDown)
+            PressKey(input.Button == PointerButton.Primary ? Key.LeftClick : Key.RightClick);
+    }
+
+    private void PressPointer(InputEvent down)
+    {
+        var target = Aim.ControlAt(down.Position);
+        if (target != Focus)
+            Focus?.LoseFocus();
+
+        pointers.Press(down, target);
+    }
 }

@@ -1,0 +1,67 @@
+namespace OpenAisle.Engine.Input;
+
+/// <summary>What the joysticks, look areas and virtual keys say in this frame, whether fingers, keys or the mouse work them.</summary>
+[Shared]
+public sealed class TouchControls
+{
+    /// <summary>Walking to the right, from -1 to 1.</summary>
+    public const string Horizontal = "Horizontal";
+
+    /// <summary>Walking forward, from -1 to 1.</summary>
+    public const string Vertical = "Vertical";
+
+    /// <summary>This frame's look to the right, in the pixels of a screen 720 high.</summary>
+    public const string MouseX = "Mouse X";
+
+    /// <summary>This frame's look upwards, in the pixels of a screen 720 high.</summary>
+    public const string MouseY = "Mouse Y";
+
+    private readonly HashSet<int> pressedCodes = [];
+    private readonly HashSet<string> pressedNames = [];
+    private Vector2 walk;
+    private Vector2 look;
+
+    /// <summary>Touch or a free pointer is in use, so the on-screen controls should show.</summary>
+    public bool IsTouching { get; private set; }
+
+    public float Axis(string name) => name switch
+    {
+        Horizontal => walk.X,
+        Vertical => walk.Y,
+        MouseX => look.X,
+        MouseY => look.Y,
+        _ => throw new ArgumentException($"There is no axis called {name}.", nameof(name)),
+    };
+
+    public bool WasPressed(int keyCode) => pressedCodes.Contains(keyCode);
+
+    public bool WasPressed(string keyName) => pressedNames.Contains(keyName);
+
+    internal void BeginFrame()
+    {
+        pressedCodes.Clear();
+        pressedNames.Clear();
+        look = default;
+    }
+
+    internal void Look(Vector2 rightAndDown) => look += rightAndDown with { Y = -rightAndDown.Y };
+
+    internal void Press(VirtualKey key)
+    {
+        if (key.Code is { } code)
+            pressedCodes.Add(code);
+        if (key.Name is { } name)
+            pressedNames.Add(name);
+    }
+
+    internal void Settle(Vector2 walkingKeys, bool isTouching)
+    {
+        IsTouching = isTouching;
+        walk = default;
+        foreach (var joystick in Stage.Current.Running<Joystick>())
+        {
+            if (joystick.IsLive)
+                walk = joystick.Steer(walkingKeys);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace OpenAisle.Engine.Ui;
+
+/// <summary>Lines its node's children up from top to bottom.</summary>
+public sealed class Column() : Lineup(horizontal: false);
