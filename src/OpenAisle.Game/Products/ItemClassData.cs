@@ -1,6 +1,3 @@
-using OpenAisle.Engine.Graphics;
-using OpenAisle.Game.Core;
-
 namespace OpenAisle.Game.Products;
 
 /// <summary>One product of the catalogue.</summary>

@@ -1,0 +1,17 @@
+using OpenAisle.Game.Player;
+
+namespace OpenAisle.Game.Core;
+
+/// <summary>Everything that outlives a scene but not a launch. A new static belongs in this list.</summary>
+public static class ClassWideState
+{
+    public static void Reset()
+    {
+        VeskCache.Reset();
+        GlobalDataReference.GlobalDataRef = null!;
+        GlobalVariables.Reset();
+        ShopVariable.ShopGlobal = null!;
+        SaveGameData.Reset();
+        Kavo_EventManager.Reset();
+    }
+}

@@ -1,0 +1,35 @@
+namespace OpenAisle.Game.Core;
+
+/// <summary>The keys of the save files. Players' saves hold them, so none can be renamed.</summary>
+public static class SaveKeys
+{
+    public const string Balance = "Balance";
+    public const string StoreLevel = "StoreLevel";
+    public const string ShopExpanded = "ShopExpanded";
+    public const string ShopExpandedLV2 = "ShopExpandedLV2";
+    public const string ShopExpandedLV3 = "ShopExpandedLV3";
+    public const string StorageExpanded01 = "StorageExpanded01";
+    public const string StorageExpanded02 = "StorageExpanded02";
+    public const string CanColor = "CanColor";
+    public const string ShopColor = "ShopColor";
+    public const string ShopName = "ShopName";
+
+    /// <summary>Only its presence matters: the naming panel of a new game has been shown.</summary>
+    public const string Tutorial = "Tutorial";
+
+    public const string BoxList = "prefabData";
+    public const string FurnitureList = "shelfData";
+    public const string CrateList = "bigBoxData";
+
+    /// <summary>Ends the key of a shelf level's record.</summary>
+    public const string LevelRecordSuffix = "_Data";
+
+    /// <summary>Ends the key of a price for one position, which only the very oldest saves hold.</summary>
+    public const string PositionPriceSuffix = "_currentPrice";
+
+    public static string Kind(string id) => id + "myType";
+
+    public static string Position(string id) => id + "pos";
+
+    public static string Rotation(string id) => id + "rot";
+}
