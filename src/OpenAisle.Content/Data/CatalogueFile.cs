@@ -1,5 +1,4 @@
 using System.Text.Json;
-using OpenAisle.Game.Core;
 using OpenAisle.Game.Products;
 
 namespace OpenAisle.Content.Data;

@@ -46,7 +46,7 @@ public sealed class Kavo_PlayerControllerDemo : Component
 
     public Animator handAnimator { get; set; } = null!;
 
-    private static Controls Controls => Stage.Ui.Controls;
+    private static TouchControls Controls => Stage.Ui.Controls;
 
     private MovementState Pace => b_RunToggle ? MovementState.Running : MovementState.Walking;
 
@@ -77,7 +77,7 @@ public sealed class Kavo_PlayerControllerDemo : Component
         if (Controls.WasPressed(PlayerKeys.Run) && en_CurrentMovementState != MovementState.Idling)
             VO_ToggleRun(speed);
 
-        var stick = new Vector3(Controls.Axis(Controls.Horizontal), 0, Controls.Axis(Controls.Vertical));
+        var stick = new Vector3(Controls.Axis(TouchControls.Horizontal), 0, Controls.Axis(TouchControls.Vertical));
         v3_MoveDir = Vector3.Transform(stick, Node.Rotation) * (f_UsedSpeed * f_SpeedMultiplier);
         if (Controls.WasPressed(PlayerKeys.Jump))
         {
