@@ -11,6 +11,8 @@ public sealed unsafe class Window : IDisposable
 
     private const int MinimumWidth = 1024;
     private const int MinimumHeight = 600;
+    private const float UsualRefreshRate = 60;
+    private const float LargestShareOfDesktop = 0.9f;
 
     private readonly SDL_GLContextState* context;
 
@@ -21,6 +23,7 @@ public sealed unsafe class Window : IDisposable
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(handle, MinimumWidth, MinimumHeight);
         SDL_GL_SetSwapInterval(1);
+        WindowIcon.Apply(handle);
     }
 
     public GL GL { get; }
@@ -38,9 +41,27 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Pixels for each unit of the positions that mouse events give.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    internal bool HasFocus => Is(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+
+    internal bool IsVisible => !Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    internal float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
     public static Window Open(int width, int height)
     {
+        SDL_SetAppMetadata(Title, (string?)null, "open-aisle");
+
         // SDL falls back on drivers that show nothing, where the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure($"{Title} found no display to open its window on. Start it from a graphical desktop.");
@@ -48,7 +69,8 @@ public sealed unsafe class Window : IDisposable
         AskForOpenGL();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var handle = SDL_CreateWindow(Title, width, height, Flags);
+        var scale = ScaleOnDesktop(width, height);
+        var handle = SDL_CreateWindow(Title, (int)(width * scale), (int)(height * scale), Flags);
         var context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
             throw Failure($"{Title} needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
@@ -67,6 +89,16 @@ public sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Some desktops size windows in pixels however small those are, and leave the scaling to us.</summary>
+    private static float ScaleOnDesktop(int width, int height)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect desktop = default;
+        SDL_GetDisplayUsableBounds(display, &desktop);
+        var fitting = LargestShareOfDesktop * Math.Min((float)desktop.w / width, (float)desktop.h / height);
+        return Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), fitting));
+    }
+
     private static void AskForOpenGL()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -81,4 +113,6 @@ public sealed unsafe class Window : IDisposable
         SDL_Quit();
         return new StartupException(message);
     }
+
+    private bool Is(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(Handle) & anyOf) != 0;
 }

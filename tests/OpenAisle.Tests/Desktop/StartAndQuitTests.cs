@@ -1,0 +1,76 @@
+using OpenAisle.Autoplay;
+using OpenAisle.Tests.Engine.Saves;
+
+namespace OpenAisle.Tests.Desktop;
+
+[Trait("Category", "Window")]
+public sealed class StartAndQuitTests : IDisposable
+{
+    private readonly ScratchFolder saves = new();
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--save-dir", "--save-dir")]
+    [InlineData("must be followed by a folder", "--save-dir", "--develper")]
+    public void A_bad_command_line_is_refused(string message, params string[] arguments) =>
+        AssertRefused(message, display: null, arguments);
+
+    [Fact]
+    public void Without_a_display_or_OpenGL_the_save_folder_is_left_alone()
+    {
+        using var withoutOpenGL = new VirtualDisplay("-extension", "GLX");
+
+        AssertRefused("no display", display: null, "--save-dir", saves.Path);
+        AssertRefused("OpenGL 3.3", withoutOpenGL.Name, "--save-dir", saves.Path);
+
+        Assert.Empty(Directory.GetFileSystemEntries(saves.Path));
+    }
+
+    [Fact]
+    public void A_damaged_save_or_an_unwritable_folder_is_refused_and_left_alone()
+    {
+        using var display = new VirtualDisplay();
+        SaveDamage.Inflict("cut by a page", saves.Path);
+        var before = SaveDamage.Fingerprint(saves.Path);
+        var insideAFile = Path.Combine(saves.Path, SaveDamage.FileName, "saves");
+
+        AssertRefused($"{SaveDamage.FileName} is damaged", display.Name, "--save-dir", saves.Path);
+        AssertRefused($"{insideAFile} cannot be written", display.Name, "--save-dir", insideAFile);
+
+        Assert.Equal(before, SaveDamage.Fingerprint(saves.Path));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_while_the_first_plays_on_until_it_is_closed()
+    {
+        using var first = new RealWindow();
+
+        AssertRefused("Another copy", first.Display.Name, "--save-dir", first.SaveFolder);
+
+        Assert.False(first.Game.HasExited);
+        first.Close();
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void A_signal_ends_the_game_cleanly(string signal)
+    {
+        using var window = new RealWindow();
+
+        window.Game.Signal(signal);
+
+        window.AssertCleanExit();
+    }
+
+    public void Dispose() => saves.Dispose();
+
+    private static void AssertRefused(string message, string? display, params string[] arguments)
+    {
+        using var game = ChildProcess.Game(display, arguments);
+        var (code, errors) = game.WaitForExit();
+        Assert.Contains(message, errors);
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(1, code);
+    }
+}
