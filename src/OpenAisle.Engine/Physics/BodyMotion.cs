@@ -11,6 +11,9 @@ internal sealed class BodyMotion(Body body, World world, ColliderIndex colliders
 {
     private const float TopSpeed = 12;
     private const float TopSpin = 8;
+    private const float EasingSpeed = 1;
+    private const float EasingSpin = 2;
+    private const float TangleDepth = 0.03f;
     private const float RestingSpeed = 0.05f;
     private const float RestingSpin = 0.15f;
     private const float LinearDamping = 0.004f;
@@ -49,7 +52,9 @@ internal sealed class BodyMotion(Body body, World world, ColliderIndex colliders
         isWaking = true;
     }
 
-    /// <summary>Takes in what the game did since the last step. True if the body has left its <see cref="Bounds"/>.</summary>
+    /// <summary>
+    /// Takes in what the game did since the last step. True if the body has left its <see cref="Bounds"/>.
+    /// </summary>
     public bool Withdraw()
     {
         var isFree = !IsOver && body.IsDynamic;
@@ -82,7 +87,8 @@ internal sealed class BodyMotion(Body body, World world, ColliderIndex colliders
             return;
 
         isWaking = false;
-        Restrain(rigid);
+        LimitSpeed(rigid);
+        StopAtFixtures(rigid);
         middle = rigid.Position;
         body.Node.Rotation = rigid.Orientation;
         body.Node.Position = middle + Vector3.Transform(toOrigin, (Quaternion)rigid.Orientation);
@@ -143,14 +149,40 @@ internal sealed class BodyMotion(Body body, World world, ColliderIndex colliders
         return created;
     }
 
-    /// <summary>However hard a body is thrown or squeezed, its middle never gets into a wall or the floor.</summary>
-    private void Restrain(RigidBody moving)
+    /// <summary>Left to itself, the solver would fling apart bodies that find themselves inside one another.</summary>
+    private void LimitSpeed(RigidBody moving)
     {
-        if (moving.Velocity.Length() > TopSpeed)
-            moving.Velocity = Capped(moving.Velocity, TopSpeed);
-        if (moving.AngularVelocity.Length() > TopSpin)
-            moving.AngularVelocity = Capped(moving.AngularVelocity, TopSpin);
+        const float easingStride = EasingSpeed * PhysicsWorld.StepSeconds;
+        var eases = Vector3.Distance(middle, moving.Position) > easingStride && IsTangled();
+        if (eases)
+            moving.Position = middle.Toward(moving.Position, easingStride);
 
+        var (speed, spin) = eases ? (EasingSpeed, EasingSpin) : (TopSpeed, TopSpin);
+        if (moving.Velocity.Length() > speed)
+            moving.Velocity = Capped(moving.Velocity, speed);
+        if (moving.AngularVelocity.Length() > spin)
+            moving.AngularVelocity = Capped(moving.AngularVelocity, spin);
+    }
+
+    private bool IsTangled()
+    {
+        foreach (var part in parts)
+        {
+            var halfSize = Vector3.Max(part.Volume.HalfSize - new Vector3(TangleDepth), Vector3.Zero);
+            var core = part.Volume with { HalfSize = halfSize };
+            foreach (var other in colliders.Within(part.Bounds))
+            {
+                if (other.Collider.Node != body.Node && Simulation.Includes(other) && core.Overlaps(other.Volume))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>However hard a body is thrown or squeezed, its middle never gets into a wall or the floor.</summary>
+    private void StopAtFixtures(RigidBody moving)
+    {
         var travel = (Vector3)moving.Position - middle;
         var distance = travel.Length();
         if (distance < Volume.TouchDepth)

@@ -32,7 +32,9 @@ public sealed class CapsuleWalker : Collider
         set => Reshape(ref field, value);
     } = 1.8f;
 
-    /// <summary>The highest step that it walks up, and the deepest that it walks down without leaving the ground.</summary>
+    /// <summary>
+    /// The highest step that it walks up, and the deepest that it walks down without leaving the ground.
+    /// </summary>
     public float StepHeight { get; set; } = 0.25f;
 
     /// <summary>Whether the last move ended on the ground.</summary>

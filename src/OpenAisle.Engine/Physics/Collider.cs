@@ -5,7 +5,9 @@ public abstract class Collider : Component
 {
     private ColliderProxy? proxy;
 
-    /// <summary>A trigger blocks nothing and is not seen by rays. It tells its node's listeners what overlaps it.</summary>
+    /// <summary>
+    /// A trigger blocks nothing and is not seen by rays. It tells its node's listeners what overlaps it.
+    /// </summary>
     public bool IsTrigger
     {
         get;

@@ -37,7 +37,9 @@ public sealed class PhysicsWorld : IDisposable
         return hit.Collider is not null;
     }
 
-    /// <summary>Whether any collider but a trigger reaches into a box. A list, if given, is refilled with them.</summary>
+    /// <summary>
+    /// Whether any collider but a trigger reaches into a box. A list, if given, is refilled with them.
+    /// </summary>
     public bool OverlapsBox(
         Vector3 center, Vector3 size, Quaternion rotation, LayerMask? layers = null, List<Collider>? found = null)
     {

@@ -6,13 +6,19 @@ using Jitter2.LinearMath;
 
 namespace OpenAisle.Engine.Physics;
 
-/// <summary>The rigid bodies and the fixtures that they rest on. While every body sleeps it does next to nothing.</summary>
+/// <summary>
+/// The rigid bodies and the fixtures that they rest on. While every body sleeps it does next to nothing.
+/// </summary>
 [Shared]
 internal sealed class Simulation : IDisposable
 {
     public const float Friction = 0.6f;
 
-    private const float ThinnestShape = 0.005f;
+    /// <summary>
+    /// The solver lets resting shapes sink this far into each other, so each is made that much larger.
+    /// </summary>
+    private const float RestingDepth = 0.01f;
+
     private const float WakingReach = 0.05f;
 
     private readonly ColliderIndex colliders;
@@ -35,7 +41,7 @@ internal sealed class Simulation : IDisposable
         && proxy.Collider.Node.FindAbove<CapsuleWalker>() is null
         && proxy.Collider.Node.FindAbove<CapsuleCollider>() is null;
 
-    public static JVector SizeOf(ColliderProxy box) => Vector3.Max(box.Volume.HalfSize * 2, new Vector3(ThinnestShape));
+    public static JVector SizeOf(ColliderProxy box) => box.Volume.HalfSize * 2 + new Vector3(RestingDepth);
 
     public BodyMotion Add(Body body)
     {

@@ -1,6 +1,8 @@
 namespace OpenAisle.Engine.Physics;
 
-/// <summary>The obstacles near the walker during one move, and the ways its capsule's middle can go among them.</summary>
+/// <summary>
+/// The obstacles near the walker during one move, and the ways its capsule's middle can go among them.
+/// </summary>
 internal sealed class Surroundings
 {
     /// <summary>A gap this narrow is contact.</summary>
@@ -75,7 +77,9 @@ internal sealed class Surroundings
         return place;
     }
 
-    /// <summary>Goes a little way out of what overlaps the capsule: onto it if it is low, else by the shortest free way.</summary>
+    /// <summary>
+    /// Goes a little way out of what overlaps the capsule: onto it if it is low, else by the shortest free way.
+    /// </summary>
     public Vector3 Escape(Vector3 place, float allowance, float stepHeight)
     {
         var stepLevel = BoundsAt(place).Min.Y + stepHeight;

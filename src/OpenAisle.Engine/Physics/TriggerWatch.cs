@@ -140,7 +140,8 @@ internal sealed class TriggerWatch(ColliderProxy trigger)
         public int Layer { get; } = Proxy.Collider.Node.Layer;
     }
 
-    private readonly record struct Call(ITriggerListener Listener, Collider Other, Action<ITriggerListener, Collider> News)
+    private readonly record struct Call(
+        ITriggerListener Listener, Collider Other, Action<ITriggerListener, Collider> News)
     {
         public void Make() => News(Listener, Other);
 

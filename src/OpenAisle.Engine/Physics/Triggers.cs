@@ -9,7 +9,9 @@ internal sealed class Triggers(ColliderIndex colliders)
     private readonly List<TriggerWatch> watches = [];
     private readonly List<Trail> trails = [];
 
-    /// <summary>Works out what each trigger holds, given how long things have had to move since the last look.</summary>
+    /// <summary>
+    /// Works out what each trigger holds, given how long things have had to move since the last look.
+    /// </summary>
     public void Look(float seconds)
     {
         colliders.Refresh();

@@ -7,7 +7,9 @@ public sealed partial class Node
     private bool poseIsStale = true;
     private int poseVersion;
 
-    /// <summary>Raised by the first change of the world pose since it was last read. A handler must not read it.</summary>
+    /// <summary>
+    /// Raised by the first change of the world pose since it was last read. A handler must not read it.
+    /// </summary>
     internal event Action? PoseWentStale;
 
     public Vector3 LocalPosition
