@@ -18,7 +18,8 @@ public sealed class AnimationSet
         foreach (var layer in layers)
             CheckNames(layer);
 
-        Clip[] clips = [.. layers.SelectMany(layer => layer.States).SelectMany(state => state.Gaits, (_, gait) => gait.Clip)];
+        var states = layers.SelectMany(layer => layer.States);
+        Clip[] clips = [.. states.SelectMany(state => state.Gaits, (_, gait) => gait.Clip)];
         Channels = [.. clips.SelectMany(clip => clip.Tracks, (_, track) => track.Channel).Distinct()];
         foreach (var clip in clips)
             channelsOfTracks[clip] = [.. clip.Tracks.Select(track => Array.IndexOf(Channels, track.Channel))];

@@ -25,7 +25,9 @@ public sealed class Animator(AnimationSet set) : Animated
 
     public bool HasState(string state) => layers.Any(player => player.Layer.Find(state) is not null);
 
-    /// <summary>Starts a state, on whichever layer has it. A looping state that is already playing just goes on.</summary>
+    /// <summary>
+    /// Starts a state, on whichever layer has it. A looping state that is already playing just goes on.
+    /// </summary>
     public void Play(string state) => CrossFade(state, 0);
 
     /// <inheritdoc cref="Play"/>

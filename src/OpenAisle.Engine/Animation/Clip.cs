@@ -1,7 +1,7 @@
 namespace OpenAisle.Engine.Animation;
 
 /// <summary>A stretch of movement for named joints, told relative to their rest poses.</summary>
-/// <example><code>Clip open = Clip.Once(0.5f).Turn("Lid", (0, 0, 0, 0), (0.5f, -80, 0, 0)).Event(0.4f, "Creak");</code></example>
+/// <example><code>Clip open = Clip.Once(0.5f).Turn("Lid", (0, 0, 0, 0), (0.5f, -80, 0, 0));</code></example>
 [Shared]
 public sealed class Clip
 {

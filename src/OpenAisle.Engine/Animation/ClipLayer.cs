@@ -1,6 +1,8 @@
 namespace OpenAisle.Engine.Animation;
 
-/// <summary>States of which one plays at a time, laid over the layers before it wherever its clip has a track.</summary>
+/// <summary>
+/// States of which one plays at a time, laid over the layers before it wherever its clip has a track.
+/// </summary>
 [Shared]
 public sealed class ClipLayer(params ClipState[] states)
 {

@@ -4,7 +4,9 @@ namespace OpenAisle.Engine.Animation;
 [Shared]
 public sealed class ClipState
 {
-    /// <summary>A clip. If it does not loop, <paramref name="then"/> may name a state of its layer to follow it.</summary>
+    /// <summary>
+    /// A clip. If it does not loop, <paramref name="then"/> may name a state of its layer to follow it.
+    /// </summary>
     public ClipState(string name, Clip clip, string? then = null) => (Name, Gaits, Then) = (name, [(0, clip)], then);
 
     /// <summary>

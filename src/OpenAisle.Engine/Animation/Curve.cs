@@ -1,6 +1,8 @@
 namespace OpenAisle.Engine.Animation;
 
-/// <summary>A smooth line through keyed values, which never swings beyond them and stays put between equal ones.</summary>
+/// <summary>
+/// A smooth line through keyed values, which never swings beyond them and stays put between equal ones.
+/// </summary>
 internal sealed class Curve
 {
     private readonly float[] times;
@@ -14,7 +16,9 @@ internal sealed class Curve
         if (loopLength is { } length)
         {
             var lap = points.FindAll(point => point.Time < points[0].Time + length);
-            points = [.. Enumerable.Range(-2, 5).SelectMany(n => lap.Select(key => (key.Time + n * length, key.Value)))];
+
+            // With laps before and after it, the seam is a stretch like any other.
+            points = [.. from n in Enumerable.Range(-2, 5) from key in lap select (key.Time + n * length, key.Value)];
         }
 
         times = [.. points.Select(point => point.Time)];

@@ -1,6 +1,8 @@
 namespace OpenAisle.Engine.Animation;
 
-/// <summary>How some joints stand, relative to rest. Each method gives a new pose, so one can build on another.</summary>
+/// <summary>
+/// How some joints stand, relative to rest. Each method gives a new pose, so one can build on another.
+/// </summary>
 [Shared]
 public sealed class Pose
 {

@@ -9,7 +9,9 @@ internal sealed class Rig
     private readonly bool[] isDriven;
     private readonly bool[] wasDriven;
 
-    /// <summary>Every node of a joint's name is bound, since a body may still hold several variants of itself.</summary>
+    /// <summary>
+    /// Every node of a joint's name is bound, since a body may still hold several variants of itself.
+    /// </summary>
     public Rig(Node root, Channel[] channels)
     {
         (neutral, mixed) = (new Vector3[channels.Length], new Vector3[channels.Length]);
@@ -24,14 +26,18 @@ internal sealed class Rig
         neutral.CopyTo(mixed, 0);
     }
 
-    /// <summary>Lays a value over what has been mixed so far. Its W is its weight, which XYZ are multiplied by.</summary>
+    /// <summary>
+    /// Lays a value over what has been mixed so far. Its W is its weight, which XYZ are multiplied by.
+    /// </summary>
     public void Mix(int channel, Vector4 weighted, bool additive)
     {
         mixed[channel] += weighted.AsVector3() - (additive ? neutral[channel] : mixed[channel]) * weighted.W;
         isDriven[channel] = true;
     }
 
-    /// <summary>Poses the joints as mixed. One that is no longer driven goes back to rest and is then left alone.</summary>
+    /// <summary>
+    /// Poses the joints as mixed. One that is no longer driven goes back to rest and is then left alone.
+    /// </summary>
     public void Apply()
     {
         foreach (var binding in bindings)
@@ -40,7 +46,7 @@ internal sealed class Rig
                 binding.Write(mixed[binding.Index]);
         }
 
-        // A destroyed variant has left the tree, and with it the stage, by the next frame.
+        // Being active is the quicker test, and rules out all but hidden and removed joints.
         bindings.RemoveAll(static binding => !binding.Joint.IsActive && binding.Joint.IsDestroyed);
         isDriven.CopyTo(wasDriven, 0);
         Array.Clear(isDriven);

@@ -66,7 +66,9 @@ internal sealed class FloorGrid
             ClearanceAt(point + ahead) - ClearanceAt(point - ahead)).Direction();
     }
 
-    /// <summary>Whether a straight walk keeps a clearance and crosses no costlier floor than that at its ends.</summary>
+    /// <summary>
+    /// Whether a straight walk keeps a clearance and crosses no costlier floor than that at its ends.
+    /// </summary>
     public bool IsShortcut(Vector2 from, Vector2 to, float clearance) =>
         IsClear(from, to, clearance, Math.Max(cells[IndexOf(from)].Cost, cells[IndexOf(to)].Cost));
 
@@ -123,12 +125,14 @@ internal sealed class FloorGrid
     {
         for (var i = Width; i < cells.Length - Width; i++)
         {
-            if (!cells[i].IsWall || (cells[i - 1].IsWall && cells[i + 1].IsWall && cells[i - Width].IsWall && cells[i + Width].IsWall))
+            if (IsFloor(i) || !(IsFloor(i - 1) || IsFloor(i + 1) || IsFloor(i - Width) || IsFloor(i + Width)))
                 continue;
 
             var edge = new Footprint(CenterOf(i), Vector2.UnitX, new Vector2(CellSize / 2));
             Block(edge, edge.Bounds.Grown(Reach), isWall: false);
         }
+
+        bool IsFloor(int index) => !cells[index].IsWall;
     }
 
     private void Block(Footprint footprint, Rect region, bool isWall)
@@ -141,7 +145,8 @@ internal sealed class FloorGrid
                 var distance = footprint.DistanceTo(CenterOf(x, y));
 
                 // A wall may be thinner than a cell, and must still make an unbroken line of them.
-                cell = new Cell(Math.Min(cell.Clearance, distance), cell.Cost, cell.IsWall || (isWall && distance < 0.6f * CellSize));
+                var isInWall = isWall && distance < 0.6f * CellSize;
+                cell = new Cell(Math.Min(cell.Clearance, distance), cell.Cost, cell.IsWall || isInWall);
             }
         }
     }

@@ -7,17 +7,21 @@ namespace OpenAisle.Engine.Navigation;
 public sealed class NavigationAgent : Component
 {
     private const float ReviewInterval = 0.25f;
+    private const int MostTimesLost = 5;
 
     /// <summary>An agent or a target that is displaced by more than this needs a new route.</summary>
     private const float Jump = 0.4f;
 
     private Vector2 plannedGoal;
     private int plannedOnVersion;
+    private int timesLost;
     private float untilReview;
     private Vector3 placeBefore;
     private float? yawBefore;
 
-    /// <summary>Where to go. The agent follows it as it moves, and waits while it is destroyed or outside the world.</summary>
+    /// <summary>
+    /// Where to go. The agent follows it as it moves, and waits while it is destroyed or outside the world.
+    /// </summary>
     public Node? Target { get; set; }
 
     public bool IsStopped { get; set; }
@@ -100,14 +104,23 @@ public sealed class NavigationAgent : Component
             return;
 
         untilReview = ReviewInterval;
-        NeedsRoute |= plannedOnVersion != world.FloorVersion
-            || Vector2.Distance(goal, plannedGoal) > Jump
-            || Walker.Route.IsLost(world.Grid, Walker.Position);
+        NeedsRoute = NeedsRoute || Vector2.Distance(goal, plannedGoal) > Jump || HasDoubts(world);
+    }
+
+    // A new route begins with the nearest way out of a tight spot, which may be the way back. Asking for one in the
+    // middle of a squeeze, or each time the agent loses its way at the same place, would send it round in circles.
+    private bool HasDoubts(NavigationWorld world)
+    {
+        if (Walker.Route.Clearance < Radius)
+            return false;
+
+        return plannedOnVersion != world.FloorVersion
+            || (Walker.Route.IsLost(world.Grid, Walker.Position) && ++timesLost <= MostTimesLost);
     }
 
     private void DropRoute(NavigationWorld world)
     {
-        NeedsRoute = false;
+        (NeedsRoute, timesLost) = (false, 0);
         Walker.ForgetRoute();
         world.Planner.Cancel(this);
     }

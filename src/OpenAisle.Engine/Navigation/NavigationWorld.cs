@@ -44,7 +44,9 @@ public sealed class NavigationWorld
         return [.. route.Ahead.Select(corner => corner.AtHeight(from.Y))];
     }
 
-    /// <summary>Whether a body of this radius can stand at a place: on the floor, and clear of every obstacle.</summary>
+    /// <summary>
+    /// Whether a body of this radius can stand at a place: on the floor, and clear of every obstacle.
+    /// </summary>
     public bool HasRoom(Vector3 place, float radius)
     {
         RefreshFloor();
@@ -101,8 +103,11 @@ public sealed class NavigationWorld
         foreach (var obstacle in obstacles)
         {
             var before = obstacle.Footprint;
-            if (obstacle.Measure())
-                changed.AddRange([before, obstacle.Footprint]);
+            if (!obstacle.Measure())
+                continue;
+
+            Redo(before);
+            Redo(obstacle.Footprint);
         }
 
         if (RebuildIfAreasChanged())

@@ -17,8 +17,6 @@ internal sealed class Route
 
     public bool IsEmpty => corners.Count == 0;
 
-    public bool IsOnLastLeg => next == corners.Count - 1;
-
     public Vector2 Corner => corners[next].Point;
 
     /// <summary>The least clearance on this leg: below the walker's radius, it leads through something.</summary>
@@ -29,6 +27,8 @@ internal sealed class Route
     public Vector2 NextDirection => IsOnLastLeg ? Vector2.Zero : (corners[next + 1].Point - Corner).Direction();
 
     public IEnumerable<Vector2> Ahead => corners.Skip(next).Select(corner => corner.Point);
+
+    private bool IsOnLastLeg => next == corners.Count - 1;
 
     public void Clear() => corners.Clear();
 
@@ -104,9 +104,8 @@ internal sealed class Route
             next++;
     }
 
-    /// <summary>Whether something that the route did not mean to go through hides the next corner.</summary>
-    public bool IsLost(FloorGrid grid, Vector2 position) =>
-        !IsForced && !grid.IsClear(position, Corner, LeastClearance - Leeway);
+    /// <summary>Whether something hides the next corner.</summary>
+    public bool IsLost(FloorGrid grid, Vector2 position) => !grid.IsClear(position, Corner, LeastClearance - Leeway);
 
     private void Restart(Vector2 start)
     {

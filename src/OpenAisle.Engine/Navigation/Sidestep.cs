@@ -72,7 +72,8 @@ internal readonly record struct Sidestep(float Angle, float Pace)
 
             // There is no keeping further from someone than they stand from the goal.
             var apart = (situation.Self.Radius + other.Radius + PersonalSpace) * situation.Courtesy;
-            var overlap = Math.Min(apart, Vector2.Distance(other.Position, situation.Goal)) - (offset - closing * time).Length();
+            var closest = (offset - closing * time).Length();
+            var overlap = Math.Min(apart, Vector2.Distance(other.Position, situation.Goal)) - closest;
             if (overlap > 0)
                 sum += overlap / apart / (time + ShortestStep);
         }
@@ -81,5 +82,6 @@ internal readonly record struct Sidestep(float Angle, float Pace)
     }
 
     /// <summary>The courtesy, from 0 to 1, is the share of the usual distance that the walker still keeps.</summary>
-    internal readonly record struct Situation(Presence Self, Vector2 Wish, Vector2 Goal, float Courtesy, float LeastClearance);
+    internal readonly record struct Situation(
+        Presence Self, Vector2 Wish, Vector2 Goal, float Courtesy, float LeastClearance);
 }

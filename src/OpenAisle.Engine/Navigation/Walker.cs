@@ -13,11 +13,14 @@ internal sealed class Walker
     /// <summary>The share of its acceleration with which it slows for a corner or the goal.</summary>
     private const float Braking = 0.35f;
 
+    private const float SqueezingSpeed = 1.5f;
     private const float FastestTurn = 600;
     private const float TurnEagerness = 12;
 
-    /// <summary>Within this distance of the goal it just steps there.</summary>
-    private const float LastStep = 0.2f;
+    /// <summary>
+    /// Within this distance of the goal it just steps there, and lets others decide which way it faces.
+    /// </summary>
+    private const float LastStep = 0.32f;
 
     /// <summary>How much of its radius it keeps from things when it makes room.</summary>
     private const float Slimness = 0.75f;
@@ -54,7 +57,7 @@ internal sealed class Walker
 
     public Presence Presence => new(Position, Velocity, Radius);
 
-    private float Acceleration => Math.Max(LeastAcceleration, AccelerationPerSpeed * Math.Max(TopSpeed, Velocity.Length()));
+    private float Acceleration => AccelerationAt(Math.Max(TopSpeed, Velocity.Length()));
 
     private float LeastClearance => Math.Min(Slimness * Radius, Route.IsEmpty ? Radius : Route.Clearance - 0.05f);
 
@@ -73,7 +76,7 @@ internal sealed class Walker
         }
 
         Route.Pass(Position);
-        if (Route.IsOnLastLeg && Vector2.Distance(Position, Goal) < LastStep)
+        if (Vector2.Distance(Position, Goal) < LastStep)
         {
             StepOntoGoal(seconds);
             return;
@@ -92,6 +95,8 @@ internal sealed class Walker
             impatience = Math.Clamp(impatience + ImpatienceRate * (FairProgress * seconds - progress), 0, 2);
         }
     }
+
+    private static float AccelerationAt(float speed) => Math.Max(LeastAcceleration, AccelerationPerSpeed * speed);
 
     private void Think(FloorGrid grid, ReadOnlySpan<Presence> crowd)
     {
@@ -124,13 +129,14 @@ internal sealed class Walker
         var straightness = Math.Max(Vector2.Dot(direction, Route.NextDirection), 0);
         var cornerSpeed = float.Lerp(1, TopSpeed, straightness * straightness * straightness);
         var left = Math.Max(Route.LengthFrom(Position) - (isQueuing ? QueueDistance : 0), 0);
-        return direction * Math.Min(TopSpeed, Math.Min(SpeedToSlowTo(cornerSpeed, toCorner.Length()), SpeedToSlowTo(0, left)));
+        var speed = Math.Min(SpeedToSlowTo(cornerSpeed, toCorner.Length()), SpeedToSlowTo(0, left));
+        return direction * (Route.Clearance < Radius ? Math.Min(speed, SqueezingSpeed) : speed);
     }
 
     private float SpeedToSlowTo(float speed, float distance) =>
-        MathF.Sqrt(speed * speed + 2 * Braking * Math.Max(LeastAcceleration, AccelerationPerSpeed * TopSpeed) * distance);
+        Math.Min(TopSpeed, MathF.Sqrt(speed * speed + 2 * Braking * AccelerationAt(TopSpeed) * distance));
 
-    /// <summary>Returns the share of its speed at which it can go, so that it turns round rather than walk backward.</summary>
+    /// <summary>Returns the share of its speed that it can go at: it turns round rather than walk backward.</summary>
     private float TurnToward(Vector2 direction, float seconds)
     {
         if (Yaw is not { } yaw || direction.LengthSquared() < 1e-4f)
@@ -144,7 +150,7 @@ internal sealed class Walker
     private void StepOntoGoal(float seconds)
     {
         var (offset, distance) = (Goal - Position, Vector2.Distance(Position, Goal));
-        var speed = Math.Min(Math.Min(TopSpeed, Velocity.Length() + Acceleration * seconds), SpeedToSlowTo(0, distance));
+        var speed = Math.Min(Velocity.Length() + Acceleration * seconds, SpeedToSlowTo(0, distance));
         Velocity = speed * seconds >= distance ? offset / seconds : offset * (speed / distance);
         Position = speed * seconds >= distance ? Goal : Position + Velocity * seconds;
     }

@@ -92,13 +92,14 @@ public sealed class NavigationTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Paces))]
-    public void Everyone_reaches_a_shared_raised_walled_in_target_without_going_through_the_wall(float frameTime, float speed)
+    public void All_reach_a_shared_raised_target_through_furniture_rather_than_the_wall(float frameTime, float speed)
     {
         stage.FrameTime = frameTime;
         Block(4, 1, 1, 2);
         Block(6, 1, 1, 2);
         Block(5, 2, 3, 1);
-        var agents = Enumerable.Range(0, 5).Select(i => Agent(At(3 + i, -2), new Vector3(5, 1.5f, 0.6f), speed)).ToList();
+        var target = new Vector3(5, 1.5f, 0.6f);
+        var agents = Enumerable.Range(0, 5).Select(i => Agent(At(3 + i, -2), target, speed)).ToList();
 
         stage.WaitUntil(
             () =>
@@ -113,6 +114,27 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void Everyone_arrives_however_the_furniture_is_strewn()
+    {
+        stage.FrameTime = 0.05f;
+        stage.Scene.AddChild("Player").Add(new Bystander());
+        var random = new Random(5);
+        Vector3 Anywhere() => At(random.Between(-6, 6), random.Between(0.35f, 6) * (random.Next(2) * 2 - 1));
+        var shelves = Enumerable.Range(0, 30).Select(_ => Block(0, 0, 2, 0.7f)).ToList();
+        var agents = Enumerable.Range(0, 12).Select(i => Agent(Anywhere(), Anywhere(), i % 3 == 0 ? 5 : 1.3f)).ToList();
+
+        for (var round = 0; round < 40; round++)
+        {
+            foreach (var shelf in shelves)
+                (shelf.Position, shelf.Rotation) = (Anywhere(), Rotations.Yaw(45 * random.Next(8)));
+            foreach (var agent in agents)
+                agent.Target!.Position = Anywhere();
+
+            stage.WaitUntil(() => agents.TrueForAll(HasArrived), within: 60);
+        }
+    }
+
+    [Fact]
     public void An_agent_walks_round_those_who_stand_and_does_not_shove_them()
     {
         var player = stage.Scene.AddChild("Player", At(-2, 5)).Add(new Bystander()).Node;
@@ -122,12 +144,25 @@ public sealed class NavigationTests : IDisposable
         stage.WaitUntil(
             () =>
             {
-                Assert.All([player, idler], other => Assert.True(Vector3.Distance(other.Position, agent.Node.Position) > 0.55f));
+                var place = agent.Node.Position;
+                Assert.All([player, idler], other => Assert.True(Vector3.Distance(other.Position, place) > 0.55f));
                 return HasArrived(agent);
             },
             within: 11);
 
         Assert.Equal(At(2, 5), idler.Position);
+    }
+
+    [Fact]
+    public void An_agent_that_is_all_but_there_keeps_the_facing_that_it_is_given()
+    {
+        var agent = Agent(At(5, 2), At(5, 5));
+        stage.WaitUntil(() => agent.Node.Position.Z >= 4.7f);
+
+        agent.Node.Rotation = Rotations.Yaw(90);
+        stage.WaitUntil(() => HasArrived(agent), within: 1);
+
+        Assert.Equal(90, agent.Node.LocalEuler.Y, 0.01f);
     }
 
     [Fact]
@@ -172,5 +207,6 @@ public sealed class NavigationTests : IDisposable
         .AddChild("Block", At(x, z)).Add(new Obstacle { Size = new Vector3(width, 2, depth), IsWall = isWall }).Node;
 
     private NavigationAgent Agent(Vector3 from, Vector3 to, float speed = 1.3f) => stage.Scene
-        .AddChild("Agent", from).Add(new NavigationAgent { Target = stage.Scene.AddChild("Target", to), MaxSpeed = speed });
+        .AddChild("Agent", from)
+        .Add(new NavigationAgent { Target = stage.Scene.AddChild("Target", to), MaxSpeed = speed });
 }
