@@ -3,8 +3,8 @@ using OpenAisle.Engine.Ui;
 namespace OpenAisle.Engine.Input;
 
 /// <summary>
-/// Feeds the look axes from drags on it and from the captured mouse. It lies beneath every other control, wherever it is
-/// in the tree, and lets taps through.
+/// Feeds the look axes from drags on it and from the captured mouse. It lies beneath every other control, wherever it
+/// is in the tree, and lets taps through.
 /// </summary>
 public sealed class LookArea : Control
 {

@@ -1,6 +1,8 @@
 namespace OpenAisle.Engine.Input;
 
-/// <summary>What the joysticks, look areas and virtual keys say in this frame, whether fingers, keys or the mouse work them.</summary>
+/// <summary>
+/// What the joysticks, look areas and virtual keys say in this frame, whether fingers, keys or the mouse work them.
+/// </summary>
 [Shared]
 public sealed class TouchControls
 {

@@ -9,5 +9,6 @@ public sealed class TouchFade : Fade
 
     protected override void OnEnable() => Opacity = 0;
 
-    protected override void OnFrame() => Opacity += (Stage.Ui.Controls.IsTouching ? 1 : -1) * Stage.Clock.Delta / Seconds;
+    protected override void OnFrame() =>
+        Opacity += (Stage.Ui.Controls.IsTouching ? 1 : -1) * Stage.Clock.Delta / Seconds;
 }

@@ -2,7 +2,9 @@ using OpenAisle.Engine.Ui;
 
 namespace OpenAisle.Engine.Input;
 
-/// <summary>An on-screen key that the game knows by a code or a name. It acts on going down, and draws nothing.</summary>
+/// <summary>
+/// An on-screen key that the game knows by a code or a name. It acts on going down, and draws nothing.
+/// </summary>
 public sealed class VirtualKey : Control
 {
     private static readonly Color HeldTint = new(0.8f, 0.8f, 0.8f);

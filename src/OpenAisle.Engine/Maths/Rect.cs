@@ -17,7 +17,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
-    public bool Holds(Rect other) => Vector2.LessThanOrEqualAll(Min, other.Min) && Vector2.LessThanOrEqualAll(other.Max, Max);
+    public bool Holds(Rect other) =>
+        Vector2.LessThanOrEqualAll(Min, other.Min) && Vector2.LessThanOrEqualAll(other.Max, Max);
 
     /// <summary>The point at fractions of its width and height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;

@@ -8,11 +8,13 @@ internal static class Aim
     /// <summary>Where on a control a tap is tried, as fractions of what shows of it; the middle comes first.</summary>
     private static readonly float[] Tries = [0.5f, 0.2f, 0.8f];
 
-    public static Control? ControlAt(Vector2 pixel)
+    public static Control? ControlAt(Vector2 pixel, bool screenOnly = false)
     {
         (Control? Control, Precedence Precedence) top = default;
         foreach (var control in Stage.Current.Running<Control>())
         {
+            if (screenOnly && control.Canvas is { IsInWorld: true })
+                continue;
             if (LaidOutCanvasOf(control)?.SeenAt(pixel) is not { } seen || !control.Spot.Contains(seen.Point))
                 continue;
 
@@ -51,8 +53,11 @@ internal static class Aim
         {
             foreach (var x in Tries)
             {
-                if (canvas.PixelOf(showing.At(new Vector2(x, y))) is { } pixel && screen.Contains(pixel) && ControlAt(pixel) == control)
+                if (canvas.PixelOf(showing.At(new Vector2(x, y))) is { } pixel
+                    && screen.Contains(pixel) && ControlAt(pixel) == control)
+                {
                     return pixel;
+                }
             }
         }
 
@@ -74,13 +79,15 @@ internal static class Aim
     }
 
     /// <summary>The screen is above the world, and a look area beneath both. On one node a panel gives way.</summary>
-    private readonly record struct Precedence((int Plane, float Nearness, int Order, long Canvas, int Depth, bool Acts) Rank)
+    private readonly record struct Precedence(
+        (int Plane, float Nearness, int Order, long Canvas, int Depth, bool Acts) Rank)
     {
         public static Precedence Of(Control control, float distance)
         {
             var canvas = control.Canvas!;
             var plane = control is LookArea ? 0 : canvas.IsInWorld ? 1 : 2;
-            return new((plane, -distance, canvas.Order, canvas.CreationOrder, control.Spot.Depth, control is not Panel));
+            var acts = control is not Panel;
+            return new((plane, -distance, canvas.Order, canvas.CreationOrder, control.Spot.Depth, acts));
         }
 
         public bool IsAbove(Precedence other) => Rank.CompareTo(other.Rank) > 0;

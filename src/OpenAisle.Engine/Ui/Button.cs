@@ -2,7 +2,9 @@ using OpenAisle.Engine.Input;
 
 namespace OpenAisle.Engine.Ui;
 
-/// <summary>Makes its node something to click. It draws nothing, but tints and nudges what its node and children draw.</summary>
+/// <summary>
+/// Makes its node something to click. It draws nothing, but tints and nudges what its node and children draw.
+/// </summary>
 public sealed class Button : Control
 {
     /// <summary>Replaced on every change, so that a click can go through the listeners that it began with.</summary>

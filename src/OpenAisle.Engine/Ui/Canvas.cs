@@ -4,8 +4,8 @@ using OpenAisle.Engine.Text;
 namespace OpenAisle.Engine.Ui;
 
 /// <summary>
-/// Lays out and draws the widgets at and beneath its node, over the screen or <see cref="InWorld"/>. It does either only
-/// when asked, and only if something has changed.
+/// Lays out and draws the widgets at and beneath its node, over the screen or <see cref="InWorld"/>. It does either
+/// only when asked, and only if something has changed.
 /// </summary>
 public sealed class Canvas : FlatSurface
 {

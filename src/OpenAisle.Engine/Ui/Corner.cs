@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace OpenAisle.Engine.Ui;
 
-/// <summary>The top left corner of a rounded box, of its border or of its shadow, painted for the scale it is seen at.</summary>
+/// <summary>
+/// The top left corner of a rounded box, of its border or of its shadow, painted for the scale it is seen at.
+/// </summary>
 /// <param name="Size">The side of the sprite, in units.</param>
 /// <param name="Overhang">How much of that lies outside the box.</param>
 internal readonly record struct Corner(Sprite Sprite, float Size, float Overhang)
@@ -12,7 +14,9 @@ internal readonly record struct Corner(Sprite Sprite, float Size, float Overhang
     /// <summary>A larger curve is painted this large, in pixels, and stretched.</summary>
     private const float LargestCurve = 128;
 
-    /// <summary>Clear pixels outside and even ones inside, so that filtering finds the same on either side of an edge.</summary>
+    /// <summary>
+    /// Clear pixels outside and even ones inside, so that filtering finds the same on either side of an edge.
+    /// </summary>
     private const int Rim = 1;
 
     private static readonly Dictionary<(int Radius, int Border, int Blur), Sprite> Painted = [];

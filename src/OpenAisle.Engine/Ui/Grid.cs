@@ -31,5 +31,6 @@ public sealed class Grid : Arrangement
     }
 
     // The small extra keeps rounding from costing a column in a room that was measured to fit exactly.
-    private int ColumnsIn(float width) => Math.Max(1, Columns ?? (int)((width + Spacing + 0.01f) / (CellSize.X + Spacing)));
+    private int ColumnsIn(float width) =>
+        Math.Max(1, Columns ?? (int)((width + Spacing + 0.01f) / (CellSize.X + Spacing)));
 }

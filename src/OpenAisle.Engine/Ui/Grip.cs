@@ -21,7 +21,7 @@ internal sealed class Grip
         (Pointer, Button, last) = (down.Pointer, down.Button, down.Position);
         var isPrimary = Button == PointerButton.Primary;
         letsTapThrough = isPrimary && target is null or LookArea;
-        if (target is LookArea || (isPrimary && target is { IsHeld: false }))
+        if (target is { IsHeld: false } && (isPrimary || target is LookArea))
             Take(target);
     }
 
@@ -63,7 +63,8 @@ internal sealed class Grip
     private void BeginDrag()
     {
         (isDragging, letsTapThrough) = (true, false);
-        if (held is { KeepsDrags: false } && held.Node.FindAbove<ScrollList>() is { CanScroll: true, IsRunning: true } list)
+        if (held is { KeepsDrags: false }
+            && held.Node.FindAbove<ScrollList>() is { CanScroll: true, IsRunning: true } list)
         {
             Cancel();
             Take(list);

@@ -4,7 +4,9 @@ using OpenAisle.Engine.Text;
 
 namespace OpenAisle.Engine.Ui;
 
-/// <summary>One line that the player types. It draws its text and caret; a picture on its node is the background.</summary>
+/// <summary>
+/// One line that the player types. It draws its text and caret; a picture on its node is the background.
+/// </summary>
 public sealed class InputField : Control
 {
     private const float CaretWidth = 2;
@@ -58,13 +60,7 @@ public sealed class InputField : Control
 
     private int NextStop => caret + StringInfo.GetNextTextElementLength(Text, caret);
 
-    public void TakeFocus() => Stage.Ui.Focus = this;
-
-    internal void LoseFocus()
-    {
-        if (Stage.Ui.Focus is null || Stage.Ui.Focus == this)
-            Stage.Ui.Focus = null;
-    }
+    public void TakeFocus() => Stage.Ui.FocusOn(this);
 
     internal void Insert(string characters)
     {
@@ -107,7 +103,8 @@ public sealed class InputField : Control
 
     internal override void Paint(Painter painter)
     {
-        painter = painter.ClippedTo(Padding.Inside(Spot.Area).Grown(CaretWidth) with { Y = Spot.Area.Y, Height = Spot.Area.Height });
+        var margins = new Insets(Padding.Left - CaretWidth, 0, Padding.Right - CaretWidth, 0);
+        painter = painter.ClippedTo(margins.Inside(Spot.Area));
         var text = Text.Length > 0 ? Line : hint.Of(Placeholder, OneLine, Vector2.PositiveInfinity);
         painter.Text(text, OriginOf(text), Text.Length > 0 ? Color : PlaceholderColor);
         if (!caretShows)
@@ -127,7 +124,7 @@ public sealed class InputField : Control
     protected override void OnDisable()
     {
         base.OnDisable();
-        LoseFocus();
+        Stage.Ui.Blur(this);
     }
 
     protected override void OnFrame()
@@ -144,7 +141,9 @@ public sealed class InputField : Control
             Changed?.Invoke(newText);
     }
 
-    /// <summary>Where a line starts: as it is aligned, or, if it is too long, slid so that the caret is in view.</summary>
+    /// <summary>
+    /// Where a line starts: as it is aligned, or, if it is too long, slid so that the caret is in view.
+    /// </summary>
     private Vector2 OriginOf(TextLayout line)
     {
         var room = Padding.Inside(Spot.Area);

@@ -3,11 +3,14 @@ namespace OpenAisle.Engine.Ui;
 /// <summary>Measures the nodes of a canvas, and gives each of its widgets a spot.</summary>
 internal sealed class Layout
 {
-    /// <summary>The widgets that show, back to front. A scroll list comes again after its content, for its bar.</summary>
+    /// <summary>
+    /// The widgets that show, back to front. A scroll list comes again after its content, for its bar.
+    /// </summary>
     public List<(Widget Widget, bool IsOverlay)> Placed { get; } = [];
 
     /// <summary>Whether a child belongs to its parent's canvas and shows.</summary>
-    public static bool Shows(Node child) => child is { IsShown: true, IsDestroyed: false } && child.Find<Canvas>() is null;
+    public static bool Shows(Node child) =>
+        child is { IsShown: true, IsDestroyed: false } && child.Find<Canvas>() is null;
 
     /// <summary>Whether a child counts towards its parent's size and has a place in its arrangement.</summary>
     public static bool TakesRoom(Node child) => Shows(child) && Enabled<Placement>(child) is not { Floats: true };

@@ -25,7 +25,9 @@ public sealed class Picture : Widget
 
     public PictureFit Fit { get; set => Set(ref field, value); }
 
-    /// <summary>Rounds the box, the border and the shadow, but not a sprite. At most half the shorter side counts.</summary>
+    /// <summary>
+    /// Rounds the box, the border and the shadow, but not a sprite. At most half the shorter side counts.
+    /// </summary>
     public float CornerRadius { get; set => Set(ref field, value); }
 
     public float BorderWidth { get; set => Set(ref field, value); }
@@ -43,11 +45,12 @@ public sealed class Picture : Widget
         if (ShadowSize > 0)
         {
             var below = area with { Y = area.Y + ShadowSize * ShadowDrop };
-            painter.Shadow(below, ShadowColor, CornerRadius, ShadowSize, isCovered: Color.A >= 1 && Fill == 1);
+            var isCovered = Sprite is null && Color.A >= 1 && Fill == 1;
+            painter.Shadow(below, ShadowColor, CornerRadius, ShadowSize, isCovered);
         }
 
         if (Sprite is null)
-            painter.Box(Filled(area), Color, CornerRadius);
+            PaintBox(painter, area);
         else
             PaintSprite(painter, Sprite, area);
 
@@ -59,6 +62,17 @@ public sealed class Picture : Widget
         whole.Part(Rect.Between((Vector2.One - fraction) / 2, (Vector2.One + fraction) / 2));
 
     private Rect Filled(Rect whole) => whole with { Width = whole.Width * Fill };
+
+    // A bar that is nearly empty is cut off, not squeezed, so that it stays within the round end of its track.
+    private void PaintBox(Painter painter, Rect area)
+    {
+        var filled = Filled(area);
+        var roundEnds = MathF.Min(2 * CornerRadius, MathF.Min(area.Width, area.Height));
+        if (filled.Width < roundEnds)
+            painter.ClippedTo(filled).Box(area, Color, CornerRadius);
+        else
+            painter.Box(filled, Color, CornerRadius);
+    }
 
     private void PaintSprite(Painter painter, Sprite sprite, Rect area)
     {

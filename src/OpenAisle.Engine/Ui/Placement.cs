@@ -38,7 +38,9 @@ public sealed class Placement : Widget
     /// <summary>In a row or column: its share of the length that the others leave.</summary>
     public float Grow { get; set => Set(ref field, value); }
 
-    /// <summary>It adds nothing to its parent's size and takes no place in its row, column or grid, like a badge.</summary>
+    /// <summary>
+    /// It adds nothing to its parent's size and takes no place in its row, column or grid, like a badge.
+    /// </summary>
     public bool Floats { get; set => Set(ref field, value); }
 
     public static Placement Fill(Insets margin = default) => new() { Margin = margin };
@@ -47,7 +49,8 @@ public sealed class Placement : Widget
     /// Pinned to an <see cref="Anchor"/>, so far inwards from its edges (from a middle: right and down). A size that is
     /// left out fits the content.
     /// </summary>
-    public static Placement Pin(Vector2 anchor, float x = 0, float y = 0, float? width = null, float? height = null) => new()
+    public static Placement Pin(Vector2 anchor, float x = 0, float y = 0, float? width = null, float? height = null)
+        => new()
     {
         PinnedTo = anchor,
         Offset = new Vector2(anchor.X == 1 ? -x : x, anchor.Y == 1 ? -y : y),
@@ -58,7 +61,8 @@ public sealed class Placement : Widget
     };
 
     /// <summary>A fixed size, in the middle of its room. A size that is left out is the room's.</summary>
-    public static Placement Sized(float? width = null, float? height = null) => new() { Width = width, Height = height };
+    public static Placement Sized(float? width = null, float? height = null) =>
+        new() { Width = width, Height = height };
 
     /// <summary>A strip along the edge that an <see cref="Anchor"/> is the middle of.</summary>
     public static Placement Strip(Vector2 edge, float thickness, Insets margin = default) => edge.X == 0.5f
@@ -71,7 +75,7 @@ public sealed class Placement : Widget
     {
         room = Margin.Inside(room.Part(Part));
         var widest = MathF.Min(room.Width, MaxWidth);
-        var width = Width ?? MathF.Max(MinWidth, FitsWidth ? MathF.Min(widest, Layout.ContentOf(Node, widest).X) : widest);
+        var width = Width ?? LimitWidth(FitsWidth ? MathF.Min(widest, Layout.ContentOf(Node, widest).X) : widest);
         var height = Height ?? LimitHeight(FitsHeight ? Layout.ContentOf(Node, width).Y : room.Height);
         var size = new Vector2(width, height);
         var corner = room.Min + (room.Size - size) * PinnedTo + Offset;
@@ -85,9 +89,10 @@ public sealed class Placement : Widget
             return new Vector2(width, height) + Margin.Size;
 
         var content = Layout.ContentOf(Node, Width ?? MathF.Min(MathF.Max(0, widest - Margin.Size.X), MaxWidth));
-        var size = new Vector2(Width ?? MathF.Max(MinWidth, MathF.Min(content.X, MaxWidth)), Height ?? LimitHeight(content.Y));
-        return size + Margin.Size;
+        return new Vector2(Width ?? LimitWidth(content.X), Height ?? LimitHeight(content.Y)) + Margin.Size;
     }
+
+    private float LimitWidth(float width) => MathF.Max(MinWidth, MathF.Min(width, MaxWidth));
 
     private float LimitHeight(float height) => MathF.Max(MinHeight, MathF.Min(height, MaxHeight));
 }

@@ -9,6 +9,7 @@ public sealed class ScrollList : Control
     private const float UnitsPerNotch = 72;
     private const float BarWidth = 6;
     private const float ShortestBar = 32;
+    private const float Tolerance = 0.5f;
 
     /// <summary>The strip at the right that the content gives up while there is a bar.</summary>
     private const float Gutter = 14;
@@ -17,7 +18,9 @@ public sealed class ScrollList : Control
     private float range;
     private bool isHeldByBar;
 
-    /// <summary>How many units of the content are above the window. The next layout keeps it within the content.</summary>
+    /// <summary>
+    /// How many units of the content are above the window. The next layout keeps it within the content.
+    /// </summary>
     public float Offset { get => offset; set => Set(ref offset, MathF.Max(0, value)); }
 
     public Color BarColor { get; set => Set(ref field, value); } = new(0.35f, 0.42f, 0.44f, 0.55f);
@@ -31,8 +34,10 @@ public sealed class ScrollList : Control
         get
         {
             var window = Spot.Area;
-            var length = MathF.Max(MathF.Min(ShortestBar, window.Height / 2), window.Height * window.Height / (window.Height + range));
-            return new Rect(window.Max.X - (Gutter + BarWidth) / 2, window.Y + (window.Height - length) * offset / range, BarWidth, length);
+            var shareSeen = window.Height / (window.Height + range);
+            var length = MathF.Max(MathF.Min(ShortestBar, window.Height / 2), window.Height * shareSeen);
+            var top = window.Y + (window.Height - length) * offset / range;
+            return new Rect(window.Max.X - (Gutter + BarWidth) / 2, top, BarWidth, length);
         }
     }
 
@@ -40,11 +45,15 @@ public sealed class ScrollList : Control
     internal Spot Scroll()
     {
         var window = Spot.Area;
-        var content = window with { Height = Layout.ContentOf(Node, window.Width).Y };
-        if (content.Height > window.Height + 0.5f)
-            content = window with { Width = window.Width - Gutter, Height = Layout.ContentOf(Node, window.Width - Gutter).Y };
-        else
-            content = window;
+        var content = window;
+
+        // A list that scrolled last time most likely still does; asking that first spares its texts a second wrapping.
+        if (CanScroll || Layout.ContentOf(Node, window.Width).Y > window.Height + Tolerance)
+        {
+            var height = Layout.ContentOf(Node, window.Width - Gutter).Y;
+            if (height > window.Height + Tolerance)
+                content = window with { Width = window.Width - Gutter, Height = height };
+        }
 
         range = MathF.Max(0, content.Height - window.Height);
         offset = MathF.Min(offset, range);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using OpenAisle.Engine.Graphics;
 using OpenAisle.Engine.Input;
 using static OpenAisle.Engine.Input.InputEvent;
@@ -10,6 +11,7 @@ public sealed class UiSystem
 {
     private readonly Keyboard keyboard = new();
     private readonly Pointers pointers = new();
+    private InputField? focus;
     private Vector2? mouse;
     private bool fingerCameLast;
 
@@ -22,7 +24,7 @@ public sealed class UiSystem
     public Vector2? Pointer => fingerCameLast || IsMouseCaptured ? null : mouse;
 
     /// <summary>The field that is being typed into.</summary>
-    public InputField? Focus { get => field is { IsLive: true } ? field : null; internal set; }
+    public InputField? Focus => focus is { IsLive: true } ? focus : null;
 
     private static bool StopsWalking
     {
@@ -44,12 +46,16 @@ public sealed class UiSystem
     public bool WasKeyPressed(Key key) => keyboard.WasPressed(key);
 
     /// <summary>A pixel at which a tap would really reach the control at or above a node, if there is one.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Asked of a stage.")]
+    [SuppressMessage("Performance", "CA1822", Justification = "Asked of a stage.")]
     public Vector2? PointToTap(Node widget) =>
-        widget.IsActive && (widget.Find<Button>() ?? widget.FindAbove<Control>()) is { } control ? Aim.PixelToReach(control) : null;
+        widget.IsActive && (widget.Find<Button>() ?? widget.FindAbove<Control>()) is { } control
+            ? Aim.PixelToReach(control)
+            : null;
 
-    /// <summary>The pixels that a node with a widget covers, before any clipping; none while it does not show.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Asked of a stage.")]
+    /// <summary>
+    /// The pixels that a node with a widget covers, before any clipping; none while it does not show.
+    /// </summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Asked of a stage.")]
     public Rect? ScreenRect(Node widget)
     {
         if (widget.Components.OfType<Widget>().FirstOrDefault(part => part.IsRunning) is not { } shown
@@ -62,6 +68,14 @@ public sealed class UiSystem
         return canvas.PixelOf(bounds.Min) is { } a && canvas.PixelOf(bounds.Max) is { } b
             ? Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b))
             : null;
+    }
+
+    internal void FocusOn(InputField field) => focus = field;
+
+    internal void Blur(InputField field)
+    {
+        if (focus == field)
+            focus = null;
     }
 
     internal void Step(InputFeed input)
@@ -158,9 +172,10 @@ public sealed class UiSystem
 
     private void PressPointer(InputEvent down)
     {
-        var target = Aim.ControlAt(down.Position);
-        if (target != Focus)
-            Focus?.LoseFocus();
+        // A right drag looks around also when it begins on a button in the world.
+        var target = Aim.ControlAt(down.Position, screenOnly: down.Button == PointerButton.Secondary);
+        if (target != focus)
+            focus = null;
 
         pointers.Press(down, target);
     }
