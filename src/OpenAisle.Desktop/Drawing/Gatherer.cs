@@ -19,9 +19,9 @@ internal sealed class Gatherer(Sight sight)
         var lightmap = stage.View.Lightmap;
         foreach (var renderer in stage.Running<MeshRenderer>())
         {
-            var placement = renderer.PlaceIn(sight);
-            if (sight.Sees(placement))
-                AddMesh(renderer, placement, lightmap);
+            var whereabouts = renderer.PlaceIn(sight);
+            if (sight.Sees(whereabouts))
+                AddMesh(renderer, whereabouts, lightmap);
         }
 
         foreach (var shadow in stage.Running<SoftShadow>())
@@ -41,24 +41,24 @@ internal sealed class Gatherer(Sight sight)
 
     private static bool IsInForeground(Component component) => component.Node.FindAbove<Foreground>() is { IsRunning: true };
 
-    private Layer LayerOf(Placement placement) => placement.IsInForeground ? Foreground : World;
+    private Layer LayerOf(Whereabouts whereabouts) => whereabouts.IsInForeground ? Foreground : World;
 
-    private void AddMesh(MeshRenderer renderer, Placement placement, Lightmap? lightmap)
+    private void AddMesh(MeshRenderer renderer, Whereabouts whereabouts, Lightmap? lightmap)
     {
-        var distance = sight.DistanceTo(placement.Bounds);
+        var distance = sight.DistanceTo(whereabouts.Bounds);
         var mesh = renderer.Mesh;
         while (mesh.Plainer is { } plainer && distance >= mesh.PlainerFrom)
             mesh = plainer;
 
         var isScenery = mesh.LightmapUvs is not null;
-        var look = new MeshLook(mesh, renderer.Material, placement.IsMirrored);
-        var instance = new MeshInstance(renderer.Node.WorldMatrix, placement.LightIn(isScenery ? null : lightmap));
-        var layer = LayerOf(placement);
+        var look = new MeshLook(mesh, renderer.Material, whereabouts.IsMirrored);
+        var instance = new MeshInstance(renderer.Node.WorldMatrix, whereabouts.LightIn(isScenery ? null : lightmap));
+        var layer = LayerOf(whereabouts);
         if (look.Material.Blend != Blend.Opaque)
         {
-            layer.Blended.Add(look, instance, -Vector3.Distance(sight.Eye, placement.Bounds.Center));
+            layer.Blended.Add(look, instance, -Vector3.Distance(sight.Eye, whereabouts.Bounds.Center));
         }
-        else if (placement.Outline is { } outline)
+        else if (whereabouts.Outline is { } outline)
         {
             var silhouette = new MeshInstance(Silhouette.PoseOf(renderer, outline, sight), LightSample.Plain);
             layer.Silhouettes.Add(look with { Material = Silhouette.MaterialOf(outline) }, silhouette, -distance);
@@ -92,11 +92,11 @@ internal sealed class Gatherer(Sight sight)
 
     private void AddSurface(FlatSurface surface, Lightmap? lightmap)
     {
-        var placement = surface.PlaceIn(sight);
-        var (ambient, direct, direction) = placement.LightIn(lightmap);
+        var whereabouts = surface.PlaceIn(sight);
+        var (ambient, direct, direction) = whereabouts.LightIn(lightmap);
         var lit = Vector3.Lerp(ambient - direct * Vector3.Dot(surface.Node.Forward, direction), Vector3.One, surface.Glow);
         var pose = surface.Node.WorldMatrix;
-        LayerOf(placement).Surfaces.Add(
+        LayerOf(whereabouts).Surfaces.Add(
             surface.Draw(), pose.Translation, pose.X.AsVector3(), -pose.Y.AsVector3(), Vector3.Clamp(lit, Vector3.Zero, Vector3.One));
     }
 }

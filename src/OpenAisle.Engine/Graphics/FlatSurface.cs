@@ -3,7 +3,7 @@ namespace OpenAisle.Engine.Graphics;
 /// <summary>Something flat that draws itself as quads, over the screen or in the world.</summary>
 public abstract class FlatSurface : Component
 {
-    private Placement? placement;
+    private Whereabouts? whereabouts;
 
     /// <summary>
     /// On the screen, quads are in pixels from the top left. In the world they are in metres from the node's origin, along
@@ -26,6 +26,6 @@ public abstract class FlatSurface : Component
     /// <summary>The quads as they are now. Called only for a surface that is about to be drawn.</summary>
     public abstract DrawList Draw();
 
-    public Placement PlaceIn(Sight sight) =>
-        Placement.Refresh(ref placement, Node, Bounds.Around(Vector3.Zero, new Vector3(WorldSize, 0)), sight);
+    public Whereabouts PlaceIn(Sight sight) =>
+        Whereabouts.Refresh(ref whereabouts, Node, Bounds.Around(Vector3.Zero, new Vector3(WorldSize, 0)), sight);
 }

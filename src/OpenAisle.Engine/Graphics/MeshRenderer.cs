@@ -3,7 +3,7 @@ namespace OpenAisle.Engine.Graphics;
 /// <summary>Shows a mesh at its node. A node may carry several, one for each material.</summary>
 public sealed class MeshRenderer(Mesh mesh, Material material) : Component
 {
-    private Placement? placement;
+    private Whereabouts? whereabouts;
 
     public Mesh Mesh { get; set; } = mesh;
 
@@ -11,5 +11,5 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
 
-    public Placement PlaceIn(Sight sight) => Placement.Refresh(ref placement, Node, Mesh.Bounds, sight);
+    public Whereabouts PlaceIn(Sight sight) => Whereabouts.Refresh(ref whereabouts, Node, Mesh.Bounds, sight);
 }

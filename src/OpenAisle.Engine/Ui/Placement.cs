@@ -51,14 +51,14 @@ public sealed class Placement : Widget
     /// </summary>
     public static Placement Pin(Vector2 anchor, float x = 0, float y = 0, float? width = null, float? height = null)
         => new()
-    {
-        PinnedTo = anchor,
-        Offset = new Vector2(anchor.X == 1 ? -x : x, anchor.Y == 1 ? -y : y),
-        Width = width,
-        Height = height,
-        FitsWidth = true,
-        FitsHeight = true,
-    };
+        {
+            PinnedTo = anchor,
+            Offset = new Vector2(anchor.X == 1 ? -x : x, anchor.Y == 1 ? -y : y),
+            Width = width,
+            Height = height,
+            FitsWidth = true,
+            FitsHeight = true,
+        };
 
     /// <summary>A fixed size, in the middle of its room. A size that is left out is the room's.</summary>
     public static Placement Sized(float? width = null, float? height = null) =>

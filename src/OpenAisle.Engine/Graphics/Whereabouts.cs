@@ -2,7 +2,7 @@ namespace OpenAisle.Engine.Graphics;
 
 /// <summary>What drawing needs to know of where a thing is, worked out again only when it moves or changes parent.</summary>
 [Shared]
-public sealed class Placement
+public sealed class Whereabouts
 {
     private readonly Node node;
     private (int Pose, int Markers) versions = (-1, -1);
@@ -11,7 +11,7 @@ public sealed class Placement
     private Lightmap? litBy;
     private LightSample light;
 
-    private Placement(Node node) => this.node = node;
+    private Whereabouts(Node node) => this.node = node;
 
     public Bounds Bounds { get; private set; }
 
@@ -35,11 +35,11 @@ public sealed class Placement
         return light;
     }
 
-    /// <summary>Brings a component's placement up to date. A clone starts out with its original's, and gets its own.</summary>
-    internal static Placement Refresh(ref Placement? kept, Node node, in Bounds localBounds, Sight sight)
+    /// <summary>Brings a component's whereabouts up to date. A clone starts out with its original's, and gets its own.</summary>
+    internal static Whereabouts Refresh(ref Whereabouts? kept, Node node, in Bounds localBounds, Sight sight)
     {
         if (kept?.node != node)
-            kept = new Placement(node);
+            kept = new Whereabouts(node);
 
         var versions = (node.PoseVersion, sight.MarkerVersion);
         if (kept.versions != versions || kept.localBounds != localBounds)
