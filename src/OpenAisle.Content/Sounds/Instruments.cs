@@ -5,7 +5,8 @@ namespace OpenAisle.Content.Sounds;
 /// <summary>Things that play a note.</summary>
 internal static class Instruments
 {
-    public static float[] Marimba(float pitch) => Ring(pitch, 0.7f, (1, 1, 1), (3.98f, 0.25f, 0.25f), (9.2f, 0.05f, 0.08f));
+    public static float[] Marimba(float pitch) =>
+        Ring(pitch, 0.7f, (1, 1, 1), (3.98f, 0.25f, 0.25f), (9.2f, 0.05f, 0.08f));
 
     public static float[] Chime(float pitch) =>
         Ring(pitch, 1.1f, (1, 1, 1), (2, 0.12f, 0.6f), (2.76f, 0.2f, 0.35f), (5.4f, 0.06f, 0.15f));

@@ -12,7 +12,9 @@ internal static class Mastering
     private const float Knee = 0.55f;
     private const float Ceiling = 0.85f;
 
-    /// <summary>Scales the wave until its loudest moment has this mean level, and rounds off peaks that stick out.</summary>
+    /// <summary>
+    /// Scales the wave until its loudest moment has this mean level, and rounds off peaks that stick out.
+    /// </summary>
     public static float[] AtLevel(this float[] wave, float level)
     {
         var gain = level / LoudestMoment(wave.ToArray().Thinned(Bass));

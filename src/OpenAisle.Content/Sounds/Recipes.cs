@@ -43,7 +43,9 @@ internal static class Recipes
     }
 
     public static float[] Erase() => Mix(
-        (0, 1, Swish(0.12f, 1100, 2200)), (0.1f, 0.8f, Swish(0.11f, 2000, 1000)), (0.2f, 0.9f, Swish(0.16f, 1200, 2800)));
+        (0, 1, Swish(0.12f, 1100, 2200)),
+        (0.1f, 0.8f, Swish(0.11f, 2000, 1000)),
+        (0.2f, 0.9f, Swish(0.16f, 1200, 2800)));
 
     public static float[] DoorOpens() =>
         Mix((0, 0.7f, Click(1300)), (0.06f, 0.9f, Click(1900)), (0.06f, 0.3f, Knock(210)), (0.12f, 0.6f, Creak(0.6f)));

@@ -1,6 +1,8 @@
 namespace OpenAisle.Content.Sounds;
 
-/// <summary>The shop's tune: a slow bossa nova in F. A verse, the verse varied, a bridge, and the verse once more.</summary>
+/// <summary>
+/// The shop's tune: a slow bossa nova in F. A verse, the verse varied, a bridge, and the verse once more.
+/// </summary>
 internal static class Score
 {
     private static readonly Chord F = new("F2", "C3", "A3 C4 E4 G4");

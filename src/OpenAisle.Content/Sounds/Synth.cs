@@ -67,7 +67,9 @@ internal static class Synth
         float Vary() => 1 + unevenness * (random.NextSingle() * 2 - 1);
     }
 
-    /// <summary>A struck thing. Each way it rings has a multiple of the pitch, a strength and a share of the time.</summary>
+    /// <summary>
+    /// A struck thing. Each way it rings has a multiple of the pitch, a strength and a share of the time.
+    /// </summary>
     public static float[] Ring(
         float pitch, float seconds, params ReadOnlySpan<(float Ratio, float Gain, float Life)> modes)
     {

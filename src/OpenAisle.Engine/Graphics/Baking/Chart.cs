@@ -1,8 +1,8 @@
 namespace OpenAisle.Engine.Graphics.Baking;
 
 /// <summary>
-/// A flat piece of scenery and its rectangle of the lightmap. The outermost texels lie on its very edges, so it needs no
-/// border, meets its neighbours without a seam, and at its smallest is simply lit at its corners.
+/// A flat piece of scenery and its rectangle of the lightmap. The outermost texels lie on its very edges, so it needs
+/// no border, meets its neighbours without a seam, and at its smallest is simply lit at its corners.
 /// </summary>
 internal sealed class Chart
 {
@@ -51,7 +51,9 @@ internal sealed class Chart
         return Texel(Math.Clamp((int)grid.X, 0, Width - 1), Math.Clamp((int)grid.Y, 0, Height - 1));
     }
 
-    /// <summary>Of the rectangles along an edge of the largest triangle the smallest, with its long side across.</summary>
+    /// <summary>
+    /// Of the rectangles along an edge of the largest triangle the smallest, with its long side across.
+    /// </summary>
     private (Vector3 Across, Vector3 Down) TightestAxes()
     {
         var largest = 0;

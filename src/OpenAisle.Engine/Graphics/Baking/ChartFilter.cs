@@ -5,7 +5,9 @@ internal readonly struct ChartFilter(Chart chart, Spot[] spots)
 {
     private int Count => chart.Width * chart.Height;
 
-    /// <summary>A side of fewer texels is left as it is, so that the faces of a round thing agree where they meet.</summary>
+    /// <summary>
+    /// A side of fewer texels is left as it is, so that the faces of a round thing agree where they meet.
+    /// </summary>
     public static bool Smooths(int texels) => texels >= 5;
 
     /// <summary>Mixes each texel with those beside it that it can see, so never with one behind a wall.</summary>

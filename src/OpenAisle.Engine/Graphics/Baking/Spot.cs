@@ -8,7 +8,9 @@ internal struct Spot
     /// <summary>Zero for a texel that no triangle comes near.</summary>
     public Vector3 Normal;
 
-    /// <summary>Which hand of a <see cref="Spread"/> it takes for the sun and lamps, and which for all other light.</summary>
+    /// <summary>
+    /// Which hand of a <see cref="Spread"/> it takes for the sun and lamps, and which for all other light.
+    /// </summary>
     public byte DirectHand, AmbientHand;
 
     /// <summary>Nothing stands between it and the next texel of its row, or of its column.</summary>

@@ -23,10 +23,14 @@ internal sealed class Spread
         }
     }
 
-    /// <summary>Z lifts each point onto a dome, which gives directions as dense as their light counts on a surface.</summary>
+    /// <summary>
+    /// Z lifts each point onto a dome, which gives directions as dense as their light counts on a surface.
+    /// </summary>
     public Vector3[] this[int hand] => hands[hand];
 
-    /// <summary>Turns Z to the axis. Axes that are nearly the same give nearly the same turn, but for one odd one.</summary>
+    /// <summary>
+    /// Turns Z to the axis. Axes that are nearly the same give nearly the same turn, but for one odd one.
+    /// </summary>
     public static Matrix4x4 Around(Vector3 axis)
     {
         var x = Vector3.Normalize(Vector3.Cross(axis, new Vector3(0.31f, 0.83f, 0.47f)));

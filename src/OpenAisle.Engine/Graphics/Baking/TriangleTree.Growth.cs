@@ -33,7 +33,9 @@ internal sealed partial class TriangleTree
 
         var (index, children) = (branches.Count, new int[groups.Count]);
         branches.Add(new Branch(
-            Lanes.Of(groups.Select(group => group.Box.Min)), Lanes.Of(groups.Select(group => group.Box.Max)), children));
+            Lanes.Of(groups.Select(group => group.Box.Min)),
+            Lanes.Of(groups.Select(group => group.Box.Max)),
+            children));
         for (var i = 0; i < groups.Count; i++)
             children[i] = groups[i].FitsLeaf ? ~AddLeaf(groups[i].Members) : AddBranch(groups[i]);
         return index;
@@ -46,7 +48,9 @@ internal sealed partial class TriangleTree
         return leaves.Count - 1;
     }
 
-    /// <summary>Cuts where the halves' areas times their counts is least: that is what a ray costs on average.</summary>
+    /// <summary>
+    /// Cuts where the halves' areas times their counts is least: that is what a ray costs on average.
+    /// </summary>
     private int[][] Split(int[] members)
     {
         var centers = members.Aggregate(Empty, (all, member) => all.Including(boxes[member].Center));
