@@ -10,10 +10,10 @@ internal sealed class AmbientLight(Scenery scenery, LightRig[] rigs, Vector3[][]
     private const float CornerReach = 1.1f;
 
     /// <summary>Above 1, corners are darker than the share of the view that they lose.</summary>
-    private const float CornerDepth = 1.4f;
+    private const float CornerDepth = 1.6f;
 
-    /// <summary>Less than life, which keeps shade deep and tints to a hint.</summary>
-    private const float Bounce = 0.5f;
+    /// <summary>Less than life, which keeps shade deep.</summary>
+    private const float Bounce = 0.6f;
 
     /// <summary>The share of its rays that meet the backs of surfaces from which a place counts as buried.</summary>
     private const float BuriedFrom = 0.3f;

@@ -4,10 +4,13 @@ namespace OpenAisle.Engine.Graphics.Baking;
 internal sealed class ProbeSurvey(Scenery scenery, DirectLight[] directLights, AmbientLight ambientLight)
 {
     /// <summary>Goods and faces are seen from the side, so upright surfaces get a little more than their due.</summary>
-    private const float Flattery = 1.05f;
+    private const float Flattery = 1.04f;
+
+    /// <summary>The most that the lit side of anything gets, so that a white label keeps its print.</summary>
+    private const float Brightest = 1.1f;
 
     /// <summary>A slant that even the evenest light is given, so that the sides of a box differ.</summary>
-    private static readonly Vector3 Modeling = new(0.05f, 0.05f, -0.07f);
+    private static readonly Vector3 Modeling = new(0.07f, 0.08f, -0.06f);
 
     private static readonly Vector3[] Faces =
         [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
@@ -49,7 +52,9 @@ internal sealed class ProbeSurvey(Scenery scenery, DirectLight[] directLights, A
         var z = (faces[4] - faces[5]) / 2 + ambient * Modeling.Z;
         var slant = new Vector3(Exposure.Luminance(x), Exposure.Luminance(y), Exposure.Luminance(z));
         var direction = slant == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(slant);
-        return new LightSample(ambient, x * direction.X + y * direction.Y + z * direction.Z, direction);
+        var direct = x * direction.X + y * direction.Y + z * direction.Z;
+        var dimming = Math.Min(1, Brightest / Exposure.Luminance(ambient + direct));
+        return new LightSample(ambient * dimming, direct * dimming, direction);
     }
 
     private bool Measure(ProbeGrid[] grids, int index)

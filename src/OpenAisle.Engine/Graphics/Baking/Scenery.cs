@@ -5,6 +5,9 @@ internal sealed class Scenery
 {
     public const float Far = 200;
 
+    /// <summary>How much of its colour a surface gives to the light that it throws back: a hint, not a stain.</summary>
+    private const float Tinting = 0.55f;
+
     private readonly List<(Chart Chart, Vector3 Facing, Vector3 Reflectance, bool TwoSided)> faces = [];
     private readonly TriangleTree tree;
 
@@ -19,7 +22,7 @@ internal sealed class Scenery
                 foreach (var corners in chart.Corners.Chunk(3))
                 {
                     triangles.Add(new Triangle(corners[0].Position, corners[1].Position, corners[2].Position));
-                    var reflectance = Exposure.ToEnergy(tint * Unpack(corners[0].Color));
+                    var reflectance = Reflectance(tint * Unpack(corners[0].Color));
                     faces.Add((chart, triangles[^1].Facing, reflectance, piece.Material.TwoSided));
                 }
             }
@@ -41,6 +44,12 @@ internal sealed class Scenery
         var fromInside = !face.TwoSided && Vector3.Dot(direction, face.Facing) > 0;
         var texel = face.Chart.TexelAt(origin + direction * distance);
         return new Sighting(distance, texel, fromInside ? Vector3.Zero : face.Reflectance, fromInside);
+    }
+
+    private static Vector3 Reflectance(Vector3 color)
+    {
+        var full = Exposure.ToEnergy(color);
+        return Vector3.Lerp(new Vector3(Exposure.Luminance(full)), full, Tinting);
     }
 
     private static Vector3 Unpack(uint color) => new Vector3(color & 0xFF, color >> 8 & 0xFF, color >> 16 & 0xFF) / 255;
