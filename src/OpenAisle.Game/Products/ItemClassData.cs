@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace OpenAisle.Game.Products;
 
 /// <summary>One product of the catalogue.</summary>
@@ -37,9 +39,11 @@ public sealed class ItemClassData
     /// <summary>The store level that opens it.</summary>
     public required int Tier { get; init; }
 
+    [JsonIgnore]
     public Sprite ItemImage { get; set; } = null!;
 
     /// <summary>The template of one item or, for furniture, of its crate.</summary>
+    [JsonIgnore]
     public Node ModellItem { get; set; } = null!;
 
     public Localized Name => new(ItemNameENG, ItemNameBR, ItemNameArabic, ItemNameIndo, ItemNameRU);
