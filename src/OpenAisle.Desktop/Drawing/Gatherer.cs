@@ -39,7 +39,8 @@ internal sealed class Gatherer(Sight sight)
         GatherSurfaces(stage);
     }
 
-    private static bool IsInForeground(Component component) => component.Node.FindAbove<Foreground>() is { IsRunning: true };
+    private static bool IsInForeground(Component component) =>
+        component.Node.FindAbove<Foreground>() is { IsRunning: true };
 
     private Layer LayerOf(Whereabouts whereabouts) => whereabouts.IsInForeground ? Foreground : World;
 
@@ -78,9 +79,9 @@ internal sealed class Gatherer(Sight sight)
                 continue;
 
             var offset = surface.Node.Position - sight.Eye;
-            var distance = offset.Length();
-            if (distance <= surface.VisibleWithin && Vector3.Dot(offset, surface.Node.Forward) > 0 && sight.Sees(surface.PlaceIn(sight)))
-                surfaces.Add((surface, distance));
+            var isReadable = offset.Length() <= surface.VisibleWithin && Vector3.Dot(offset, surface.Node.Forward) > 0;
+            if (isReadable && sight.Sees(surface.PlaceIn(sight)))
+                surfaces.Add((surface, offset.Length()));
         }
 
         surfaces.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
@@ -94,9 +95,10 @@ internal sealed class Gatherer(Sight sight)
     {
         var whereabouts = surface.PlaceIn(sight);
         var (ambient, direct, direction) = whereabouts.LightIn(lightmap);
-        var lit = Vector3.Lerp(ambient - direct * Vector3.Dot(surface.Node.Forward, direction), Vector3.One, surface.Glow);
+        var reflected = ambient - direct * Vector3.Dot(surface.Node.Forward, direction);
+        var light = Vector3.Clamp(Vector3.Lerp(reflected, Vector3.One, surface.Glow), Vector3.Zero, Vector3.One);
         var pose = surface.Node.WorldMatrix;
-        LayerOf(whereabouts).Surfaces.Add(
-            surface.Draw(), pose.Translation, pose.X.AsVector3(), -pose.Y.AsVector3(), Vector3.Clamp(lit, Vector3.Zero, Vector3.One));
+        var (right, down) = (pose.X.AsVector3(), -pose.Y.AsVector3());
+        LayerOf(whereabouts).Surfaces.Add(surface.Draw(), pose.Translation, right, down, light);
     }
 }

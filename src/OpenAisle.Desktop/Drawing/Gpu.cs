@@ -36,7 +36,7 @@ internal sealed class Gpu : IDisposable
     {
         GL.DepthMask(blend == Blend.Opaque);
         Switch(EnableCap.Blend, blend != Blend.Opaque);
-        GL.BlendFunc(BlendingFactor.One, blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        GL.BlendFunc(GLEnum.One, blend == Blend.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
     }
 
     public void Switch(EnableCap feature, bool on)

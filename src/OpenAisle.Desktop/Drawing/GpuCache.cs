@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace OpenAisle.Desktop.Drawing;
 
-/// <summary>The GL copies of assets: each made on first use, and released once the game has let go of its asset.</summary>
+/// <summary>
+/// The GL copies of assets: each made on first use, and released once the game has let go of its asset.
+/// </summary>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
     where TAsset : class
     where TCopy : class, IDisposable

@@ -7,7 +7,9 @@ internal sealed class Layer
 
     public QuadQueue Shadows { get; } = new();
 
-    /// <summary>The outlined meshes, a little larger and in a flat colour. What stays uncovered is the outline.</summary>
+    /// <summary>
+    /// The outlined meshes, a little larger and in a flat colour. What stays uncovered is the outline.
+    /// </summary>
     public MeshQueue Silhouettes { get; } = new();
 
     public MeshQueue Outlined { get; } = new();

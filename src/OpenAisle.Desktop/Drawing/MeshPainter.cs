@@ -6,9 +6,16 @@ namespace OpenAisle.Desktop.Drawing;
 /// <summary>Draws queues of meshes, a batch to a call.</summary>
 internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
 {
+    /// <summary>
+    /// The software renderer fills pixels on other threads, but starts on them only at a flush. Flushing after this
+    /// many triangles lets that overlap with the next ones' vertices; much more often costs more than it gains.
+    /// </summary>
+    private const int TrianglesPerFlush = 12_000;
+
     private readonly GL gl = gpu.GL;
     private readonly Dictionary<Shading, ShaderProgram> programs = [];
     private readonly uint instanceBuffer = gpu.GL.GenBuffer();
+    private int unflushedTriangles;
 
     /// <summary>Draws what is queued and empties the queue.</summary>
     public void Draw(MeshQueue queue, View view, bool asSilhouettes = false)
@@ -16,6 +23,7 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
         if (queue.IsEmpty)
             return;
 
+        unflushedTriangles = 0;
         queue.Arrange();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, queue.Instances, BufferUsageARB.StreamDraw);
@@ -33,6 +41,7 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
             gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
             copy.Draw(first, count);
+            KeepThreadsBusy(count * mesh.Indices.Length / 3);
         }
 
         queue.Clear();
@@ -49,6 +58,16 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
         (material.Texture is null ? Shading.Plain : Shading.Textured)
         | (mesh.LightmapUvs is null || view.Lightmap is null ? Shading.Plain : Shading.Lightmapped)
         | (material.Shine > 0 ? Shading.Shiny : Shading.Plain);
+
+    private void KeepThreadsBusy(int trianglesDrawn)
+    {
+        unflushedTriangles += trianglesDrawn;
+        if (!gpu.IsSoftware || unflushedTriangles < TrianglesPerFlush)
+            return;
+
+        unflushedTriangles = 0;
+        gl.Flush();
+    }
 
     private void BindLightmap(Lightmap? lightmap)
     {
@@ -71,7 +90,7 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
         program.Set("eye", sight.Eye);
         program.Set("haze", material.Blend == Blend.Additive ? haze.Darker(1) : haze);
         program.Set("materialColor", material.Color);
-        program.Set("glow", view.Sky is { IsNight: true } ? MathF.Max(material.Glow, material.NightGlow) : material.Glow);
+        program.Set("glow", MathF.Max(material.Glow, view.Sky is { IsNight: true } ? material.NightGlow : 0));
         program.Set("shine", material.Shine);
         if (material.Texture is { } texture)
             gpu.Bind(texture, view.MipmapLimit);

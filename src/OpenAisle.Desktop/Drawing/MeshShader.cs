@@ -2,17 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace OpenAisle.Desktop.Drawing;
 
-/// <summary>What a variant of the mesh shader does. The software renderer pays for every line, used or not.</summary>
-[Flags]
-internal enum Shading
-{
-    Plain = 0,
-    Textured = 1,
-    Lightmapped = 2,
-    Shiny = 4,
-    Silhouette = 8,
-}
-
+/// <summary>
+/// The shader of every mesh: lit by the lightmap at each pixel, or else by a light sample at each vertex.
+/// </summary>
 internal static class MeshShader
 {
     private const string Vertex = """
@@ -92,8 +84,8 @@ internal static class MeshShader
 
     public static ShaderProgram Compile(GL gl, Shading shading)
     {
-        var defines = Enum.GetValues<Shading>().Where(flag => (shading & flag) != 0).Select(flag => $"#define {flag}\n");
-        var program = new ShaderProgram(gl, Vertex, Fragment, string.Concat(defines));
+        var flags = Enum.GetValues<Shading>().Where(flag => (shading & flag) != 0);
+        var program = new ShaderProgram(gl, Vertex, Fragment, string.Concat(flags.Select(flag => $"#define {flag}\n")));
         program.Use();
         program.Set("lightmap", 1);
         return program;

@@ -54,7 +54,8 @@ internal sealed unsafe class QuadPainter : IDisposable
     }
 
     /// <summary>Draws what is queued and empties the queue.</summary>
-    public void Draw(QuadQueue queue, in Matrix4x4 projection)
+    /// <param name="staysSharp">Wipes the alpha under the quads, which keeps the film from blurring them.</param>
+    public void Draw(QuadQueue queue, in Matrix4x4 projection, bool staysSharp = false)
     {
         if (queue.Runs.IsEmpty)
             return;
@@ -63,6 +64,9 @@ internal sealed unsafe class QuadPainter : IDisposable
         program.Use();
         program.Set("projection", projection);
         gpu.SetBlend(Blend.Transparent);
+        if (staysSharp)
+            gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
+
         gl.Disable(EnableCap.CullFace);
         array.Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -73,7 +77,7 @@ internal sealed unsafe class QuadPainter : IDisposable
             for (var done = 0; done < count; done += QuadsPerCall)
             {
                 var indices = (uint)Math.Min(count - done, QuadsPerCall) * 6;
-                gl.DrawElementsBaseVertex(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedShort, null, (first + done) * 4);
+                gl.DrawElementsBaseVertex(GLEnum.Triangles, indices, GLEnum.UnsignedShort, null, (first + done) * 4);
             }
         }
 

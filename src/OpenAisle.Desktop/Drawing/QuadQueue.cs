@@ -7,7 +7,9 @@ namespace OpenAisle.Desktop.Drawing;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
 
-/// <summary>Blended quads from many sources, gathered so that neighbours with one texture are drawn in one call.</summary>
+/// <summary>
+/// Blended quads from many sources, gathered so that neighbours with one texture are drawn in one call.
+/// </summary>
 internal sealed class QuadQueue
 {
     private readonly List<QuadVertex> vertices = [];

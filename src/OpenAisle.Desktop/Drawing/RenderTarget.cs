@@ -2,45 +2,69 @@ using Silk.NET.OpenGL;
 
 namespace OpenAisle.Desktop.Drawing;
 
-/// <summary>A framebuffer with colour and depth, apart from the window's, that follows the size asked of it.</summary>
+/// <summary>A framebuffer apart from the window's, which follows the size asked of it.</summary>
+/// <param name="samples">With 0 its picture can be read as a texture.</param>
 internal sealed class RenderTarget(GL gl, uint samples) : IDisposable
 {
     private readonly uint framebuffer = gl.GenFramebuffer();
-    private readonly uint color = gl.GenRenderbuffer();
+    private readonly uint color = gl.GenTexture();
     private readonly uint depth = gl.GenRenderbuffer();
-    private (int Width, int Height) size;
+    private PixelSize size;
 
-    public void Bind((int Width, int Height) wanted)
+    public void Bind(PixelSize wanted)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (size == wanted)
             return;
 
         size = wanted;
-        Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        AttachColor();
+        AttachDepth();
     }
 
-    /// <summary>Stretches the picture over the bound framebuffer. One with samples can only be copied at its size.</summary>
-    public void CopyOut((int Width, int Height) to)
+    public void BindPicture() => gl.BindTexture(TextureTarget.Texture2D, color);
+
+    /// <summary>Merges the samples of each pixel into a target that has none.</summary>
+    public void ResolveInto(RenderTarget plain)
     {
-        var filter = to == size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        var (width, height) = ((int)size.Width, (int)size.Height);
+        plain.Bind(size);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, to.Width, to.Height, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffer(color);
+        gl.DeleteTexture(color);
         gl.DeleteRenderbuffer(depth);
     }
 
-    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    private unsafe void AttachColor()
     {
-        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
-        gl.BindRenderbuffer(Target, buffer);
-        gl.RenderbufferStorageMultisample(Target, samples, format, (uint)size.Width, (uint)size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
+        var target = samples > 0 ? GLEnum.Texture2DMultisample : GLEnum.Texture2D;
+        gl.BindTexture(target, color);
+        if (samples > 0)
+        {
+            gl.TexImage2DMultisample(target, samples, GLEnum.Rgba8, size.Width, size.Height, true);
+        }
+        else
+        {
+            gl.TexImage2D(
+                target, 0, InternalFormat.Rgba8, size.Width, size.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            gl.TexParameter(target, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+            gl.TexParameter(target, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+            gl.TexParameter(target, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        }
+
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, target, color, 0);
+    }
+
+    private void AttachDepth()
+    {
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);
+        gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer, samples, GLEnum.DepthComponent24, size.Width, size.Height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
     }
 }

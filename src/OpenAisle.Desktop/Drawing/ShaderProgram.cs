@@ -26,6 +26,8 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
+
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
 
     public void Set(string name, Color value) => gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);
@@ -34,8 +36,13 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    private int Locate(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+    private int Locate(string name)
+    {
+        if (!locations.TryGetValue(name, out var location))
+            locations[name] = location = gl.GetUniformLocation(handle, name);
+
+        return location;
+    }
 
     private void Attach(ShaderType type, string source)
     {

@@ -8,13 +8,16 @@ internal static class Silhouette
 {
     private const float ReferenceHeight = 720;
 
-    /// <summary>How many of its widths it is brought nearer, so that the ground does not cut off its lower edge.</summary>
+    /// <summary>
+    /// How many of its widths it is brought nearer, so that the ground does not cut off its lower edge.
+    /// </summary>
     private const float Lift = 5;
 
     private static readonly ConditionalWeakTable<OutlineProfile, Material> Materials = [];
 
     public static Material MaterialOf(OutlineProfile profile) => Materials.GetValue(
-        profile, static profile => new Material { Color = profile.Color.WithAlpha(1), Blend = Blend.Transparent, TwoSided = true });
+        profile,
+        static key => new Material { Color = key.Color.WithAlpha(1), Blend = Blend.Transparent, TwoSided = true });
 
     public static Matrix4x4 PoseOf(MeshRenderer renderer, OutlineProfile profile, Sight sight)
     {

@@ -25,6 +25,7 @@ internal static class SoftQuads
         ReadOnlySpan<float> uvs = [0, 0.5f, 0.5f, 1];
         var turn = Rotations.Yaw(Rotations.YawOf(node.Forward));
         var (right, forward) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitZ, turn));
+        var shade = Shade.WithAlpha(shadow.Strength);
         for (var cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
@@ -34,7 +35,7 @@ internal static class SoftQuads
 
             var uv = Rect.Between(new(uvs[column], uvs[row]), new(uvs[column + 1], uvs[row + 1]));
             var corner = center + right * area.X + forward * area.Y;
-            queue.Add(Dot.Texture, uv, corner, right * area.Width, forward * area.Height, Shade.WithAlpha(shadow.Strength));
+            queue.Add(Dot.Texture, uv, corner, right * area.Width, forward * area.Height, shade);
         }
     }
 

@@ -36,6 +36,7 @@ internal sealed class VertexArray(GL gl) : IDisposable
     private unsafe void Describe(uint location, int count, VertexAttribPointerType type, int stride, int offset)
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+        var normalized = type != VertexAttribPointerType.Float;
+        gl.VertexAttribPointer(location, count, type, normalized, (uint)stride, (void*)offset);
     }
 }

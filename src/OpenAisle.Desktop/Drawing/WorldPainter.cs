@@ -6,7 +6,9 @@ namespace OpenAisle.Desktop.Drawing;
 /// <summary>Draws what a camera sees into the bound framebuffer.</summary>
 internal sealed class WorldPainter : IDisposable
 {
-    /// <summary>The foreground's depths are squeezed below this, where the world has only what touches the lens.</summary>
+    /// <summary>
+    /// The foreground's depths are squeezed below this, where the world has only what touches the lens.
+    /// </summary>
     private const double ForegroundDepth = 0.02;
 
     private readonly Sight sight = new();
@@ -51,19 +53,19 @@ internal sealed class WorldPainter : IDisposable
         if (backdrop is not null)
             sky.Draw(backdrop);
 
-        DrawLyingOnMeshes(layer.Shadows);
+        DrawLyingOnMeshes(layer.Shadows, staysSharp: false);
         meshes.Draw(layer.Silhouettes, view, asSilhouettes: true);
         meshes.Draw(layer.Outlined, view);
-        DrawLyingOnMeshes(layer.Surfaces);
+        DrawLyingOnMeshes(layer.Surfaces, staysSharp: true);
         meshes.Draw(layer.Blended, view);
         quads.Draw(layer.Specks, sight.ViewProjection);
     }
 
-    private void DrawLyingOnMeshes(QuadQueue queue)
+    private void DrawLyingOnMeshes(QuadQueue queue, bool staysSharp)
     {
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -8);
-        quads.Draw(queue, sight.ViewProjection);
+        quads.Draw(queue, sight.ViewProjection, staysSharp);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 }

@@ -1,6 +1,8 @@
 namespace OpenAisle.Engine.Graphics;
 
-/// <summary>The space that a sheet hides from an eye: beyond it, and within the planes through its four edges.</summary>
+/// <summary>
+/// The space that a sheet hides from an eye: beyond it, and within the planes through its four edges.
+/// </summary>
 internal readonly struct BlindSpot
 {
     /// <summary>What lies this close behind a sheet may be part of the wall itself, or hang on it.</summary>
@@ -19,7 +21,7 @@ internal readonly struct BlindSpot
         beyond = new HalfSpace(center + away * Clearance, away);
         (left, right) = (Edge(-across, along), Edge(across, along));
         (top, bottom) = (Edge(along, across), Edge(-along, across));
-        ApparentSize = MathF.Abs(Vector3.Dot(area, Vector3.Normalize(center - eye))) / Vector3.DistanceSquared(center, eye);
+        ApparentSize = MathF.Abs(Vector3.Dot(area, center - eye)) / MathF.Pow(Vector3.Distance(center, eye), 3);
 
         HalfSpace Edge(Vector3 offset, Vector3 direction)
         {

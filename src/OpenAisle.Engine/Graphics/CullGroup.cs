@@ -26,6 +26,12 @@ public sealed class CullGroup(Bounds bounds) : Component
         return isSeen;
     }
 
-    private bool IsBehind(Vector3 eye) => OpenSide is { } front
-        && Vector3.Dot(eye - Node.ToWorld(Bounds.Center - front * Bounds.Size / 2), Vector3.Transform(front, Node.Rotation)) < 0;
+    private bool IsBehind(Vector3 eye)
+    {
+        if (OpenSide is not { } front)
+            return false;
+
+        var back = Node.ToWorld(Bounds.Center - front * Bounds.Size / 2);
+        return Vector3.Dot(eye - back, Vector3.Transform(front, Node.Rotation)) < 0;
+    }
 }

@@ -6,4 +6,9 @@ public sealed class Outline : Component
     public OutlineProfile Profile { get; set; } = OutlineProfile.Plain;
 
     public bool IsOn { get; set; }
+
+    /// <summary>Switched on, or lit by an <see cref="OutlineOnHover"/>.</summary>
+    public bool IsLit => IsRunning && (IsOn || IsHovered);
+
+    internal bool IsHovered { get; set; }
 }

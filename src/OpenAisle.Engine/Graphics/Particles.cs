@@ -61,7 +61,8 @@ public sealed class Particles : Animated
         foreach (ref var speck in CollectionsMarshal.AsSpan(specks))
         {
             var velocity = speck.Velocity - Vector3.UnitY * Gravity * seconds;
-            speck = new Particle(speck.Position + velocity * seconds, velocity, speck.Age + seconds / speck.Life, speck.Life);
+            var age = speck.Age + seconds / speck.Life;
+            speck = speck with { Position = speck.Position + velocity * seconds, Velocity = velocity, Age = age };
         }
 
         specks.RemoveAll(static speck => speck.Age >= 1);

@@ -65,9 +65,9 @@ public sealed class Sight
         return true;
     }
 
-    public bool Sees(Whereabouts whereabouts) =>
-        (whereabouts.Group?.IsSeenIn(this) ?? true)
-        && (whereabouts.IsInForeground ? IsInView(whereabouts.Bounds.Center, whereabouts.Bounds.Size / 2) : Sees(whereabouts.Bounds));
+    public bool Sees(Whereabouts whereabouts) => whereabouts.IsInForeground
+        ? IsInView(whereabouts.Bounds.Center, whereabouts.Bounds.Size / 2)
+        : (whereabouts.Group?.IsSeenIn(this) ?? true) && Sees(whereabouts.Bounds);
 
     /// <summary>How far the nearest point of a box is.</summary>
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));

@@ -1,6 +1,8 @@
 namespace OpenAisle.Engine.Graphics;
 
-/// <summary>What drawing needs to know of where a thing is, worked out again only when it moves or changes parent.</summary>
+/// <summary>
+/// What drawing needs to know of where a thing is, worked out again only when it moves or changes parent.
+/// </summary>
 [Shared]
 public sealed class Whereabouts
 {
@@ -21,7 +23,7 @@ public sealed class Whereabouts
     public bool IsMirrored { get; private set; }
 
     /// <summary>The outline to draw around it now, if any.</summary>
-    public OutlineProfile? Outline => outline is { IsOn: true, IsRunning: true } ? outline.Profile : null;
+    public OutlineProfile? Outline => outline is { IsLit: true } ? outline.Profile : null;
 
     internal CullGroup? Group { get; private set; }
 
@@ -35,7 +37,9 @@ public sealed class Whereabouts
         return light;
     }
 
-    /// <summary>Brings a component's whereabouts up to date. A clone starts out with its original's, and gets its own.</summary>
+    /// <summary>
+    /// Brings a component's whereabouts up to date. A clone starts out with its original's, and gets its own.
+    /// </summary>
     internal static Whereabouts Refresh(ref Whereabouts? kept, Node node, in Bounds localBounds, Sight sight)
     {
         if (kept?.node != node)
@@ -56,7 +60,7 @@ public sealed class Whereabouts
         Bounds = localBounds.Transformed(node.WorldMatrix);
         IsMirrored = node.WorldMatrix.GetDeterminant() < 0;
         IsInForeground = node.FindAbove<Foreground>() is { IsRunning: true };
-        Group = !IsInForeground && node.FindAbove<CullGroup>() is { IsRunning: true } group ? group : null;
+        Group = node.FindAbove<CullGroup>() is { IsRunning: true } group ? group : null;
         outline = node.FindAbove<Outline>();
         litBy = null;
     }
