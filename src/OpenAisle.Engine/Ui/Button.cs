@@ -20,7 +20,7 @@ public sealed class Button : Control
 
     public Color PressedTint { get; set; } = new(0.88f, 0.88f, 0.88f);
 
-    public Color DisabledTint { get; set; } = new(0.9f, 0.9f, 0.9f, 0.5f);
+    public Color DisabledTint { get; set; } = new(0.95f, 0.95f, 0.95f, 0.62f);
 
     /// <summary>How many units it sinks when pressed.</summary>
     public float Travel { get; set; } = 1;

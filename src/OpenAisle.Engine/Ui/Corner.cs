@@ -19,6 +19,9 @@ internal readonly record struct Corner(Sprite Sprite, float Size, float Overhang
     /// </summary>
     private const int Rim = 1;
 
+    /// <summary>The box is painted on past the corner, so that from afar its inner edges do not fade.</summary>
+    private const int LargestBleed = 48;
+
     private static readonly Dictionary<(int Radius, int Border, int Blur), Sprite> Painted = [];
 
     public static Corner Of(Rect box, float radius, float pixelsPerUnit, float border = 0, float blur = 0)
@@ -38,7 +41,8 @@ internal readonly record struct Corner(Sprite Sprite, float Size, float Overhang
 
     private static Sprite Paint(int side, int overhang, int radius, int border, int blur)
     {
-        var sprite = Atlas.Add(side + Rim, side + Rim, canvas =>
+        var painted = side + Math.Min(side, LargestBleed);
+        var sprite = Atlas.Add(painted, painted, canvas =>
         {
             using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.5f) : null;
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = softness };
@@ -50,7 +54,7 @@ internal readonly record struct Corner(Sprite Sprite, float Size, float Overhang
             else
                 canvas.DrawRoundRect(outer, paint);
         });
-        var used = side / (float)(side + Rim);
+        var used = side / (float)painted;
         return sprite with { Uv = sprite.Uv.Part(new Rect(0, 0, used, used)) };
     }
 }
