@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using OpenAisle.Engine.Saves;
 
 namespace OpenAisle.Autoplay;
@@ -22,6 +23,9 @@ public class WindowlessHost : IDisposable
         });
     }
 
+    /// <summary>Raised after each frame, when a window would draw it.</summary>
+    public event Action? FrameEnded;
+
     public Stage Stage { get; }
 
     public SteppedClock WallClock { get; } = new();
@@ -40,6 +44,7 @@ public class WindowlessHost : IDisposable
             WallClock.Advance(TimeSpan.FromSeconds(FrameTime));
             Stage.Step(FrameTime);
             ThrowAnyFault();
+            FrameEnded?.Invoke();
         }
     }
 
@@ -49,7 +54,7 @@ public class WindowlessHost : IDisposable
     public void WaitUntil(
         Func<bool> condition,
         float within = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += FrameTime)
         {

@@ -1,0 +1,88 @@
+namespace OpenAisle.Autoplay;
+
+public sealed partial class Shopkeeper
+{
+    private const float Clearance = 0.4f;
+    private const float CornerReached = 0.25f;
+    private const float AimTolerance = 0.15f;
+
+    // The view trails the mouse, so each frame makes up only part of what is left, or it would swing past.
+    private const float Steering = 0.4f;
+
+    /// <summary>Where the player's feet are.</summary>
+    public Vector3 Position => Hub.playerCharacterController.Node.Position;
+
+    public Node Eyes => Hub.cameraController.Node;
+
+    /// <summary>Walks round walls and furniture to a place on the ground.</summary>
+    public Shopkeeper WalkTo(Vector3 place)
+    {
+        foreach (var corner in Stage.Navigation.FindPath(Position, place, Clearance))
+            WalkStraightTo(corner);
+
+        return this;
+    }
+
+    /// <summary>Walks in a straight line until it is there or until something else has happened.</summary>
+    public Shopkeeper WalkStraightTo(Vector3 place, Func<bool>? orUntil = null)
+    {
+        bool IsDone() => DistanceTo(place) < MathF.Max(CornerReached, 5 * host.FrameTime) || (orUntil?.Invoke() ?? false);
+        if (IsDone())
+            return this;
+
+        var patience = 10 + DistanceTo(place) * 2;
+        AimAt(place with { Y = Eyes.Position.Y });
+        return Holding(Key.W, () =>
+        {
+            for (var walked = 0f; !IsDone(); walked += host.FrameTime)
+            {
+                if (walked > patience)
+                    throw new ShopkeeperException($"Stuck at {Position} on the way to {place}.");
+
+                var before = Position;
+                TurnToward(place with { Y = Eyes.Position.Y });
+                if (Vector3.Distance(before, Position) < 0.5f * host.FrameTime && Hub.playerController.IsRunning)
+                    walked += Sidestep();
+            }
+        });
+    }
+
+    /// <summary>Puts the crosshair on a point.</summary>
+    public Shopkeeper AimAt(Vector3 point)
+    {
+        for (var steady = 0; steady < 2;)
+        {
+            if (!Hub.cameraController.IsRunning || !Input.WantsMouseCaptured)
+                host.WaitUntil(() => Hub.cameraController.IsRunning && Input.WantsMouseCaptured, within: 3);
+
+            var before = Eyes.Forward;
+            steady = TurnToward(point) < AimTolerance || Vector3.Distance(before, Eyes.Forward) < 1e-5f ? steady + 1 : 0;
+        }
+
+        return this;
+    }
+
+    private float DistanceTo(Vector3 place) => (place - Position).Flat().Length();
+
+    /// <summary>Moves the mouse for one frame, and gives the degrees that there were to go.</summary>
+    private float TurnToward(Vector3 point)
+    {
+        var (wanted, facing) = (point - Eyes.Position, Eyes.Forward);
+        var degrees = new Vector2(
+            Rotations.TurnBetween(Rotations.YawOf(facing), Rotations.YawOf(wanted)),
+            Rotations.PitchOf(wanted) - Rotations.PitchOf(facing));
+        var share = MathF.Min(1, Steering * host.FrameTime / 0.02f);
+        Input.MoveCapturedMouse(degrees * share / Hub.cameraController.v2_Sensitivity * Canvas.ScreenScale);
+        host.Step();
+        return degrees.Length();
+    }
+
+    /// <summary>Edges round what the floor plan does not know of, such as a box or a customer. Gives the seconds it took.</summary>
+    private float Sidestep()
+    {
+        const float Seconds = 0.3f;
+        var roomOnRight = Stage.Navigation.HasRoom(Position + Eyes.Right * 0.6f, Clearance / 2);
+        Hold(roomOnRight ? Key.D : Key.A, Seconds);
+        return Seconds;
+    }
+}
