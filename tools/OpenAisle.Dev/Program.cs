@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using OpenAisle.Dev;
+
+return new RootCommand("Open Aisle's developer tools.") { ShotsCommand.Create() }.Parse(args).Invoke();

@@ -1,5 +1,6 @@
 using OpenAisle.Content.People;
 using OpenAisle.Content.Screens;
+using OpenAisle.Content.Sounds;
 using OpenAisle.Engine.Audio;
 
 namespace OpenAisle.Content.Scenes;
@@ -30,11 +31,12 @@ public sealed class StoreScene(Node root, bool developer)
         hubs.Add(hub);
         hubs.Add(shop);
         hubs.Add(new SoundSource());
-        hub.sfxHandler = hubs.Add(new SFXHandler());
+        hub.sfxHandler = hubs.Add(new SFXHandler { clips = SoundEffects.Clips });
         hub.outsideSaver = hubs.Add(new OutsideSaver());
         hubs.Add(new AutoSaveManager());
         hubs.Add(new ReloadLoad());
         hub.saveData = root.AddChild("Economy").Add(economy);
+        root.AddChild("Music").Add(new SoundSource { Loop = Music.Loop });
     }
 
     private void AddWorld()

@@ -1,0 +1,34 @@
+namespace OpenAisle.Dev;
+
+/// <summary>The Shopkeeper shows the game round, a chapter at a time, and each stop is photographed.</summary>
+internal sealed partial class Tour(string folder, int language, (int Width, int Height) size) : IDisposable
+{
+    private static readonly (string Name, Action<Tour> Play)[] Chapters =
+    [
+        ("arrival", tour => tour.Arrival()),
+    ];
+
+    private readonly Photographer photographer = new(size.Width, size.Height);
+    private string chapter = "";
+    private int shots;
+
+    public static IEnumerable<string> ChapterNames => Chapters.Select(chapter => chapter.Name);
+
+    public void Play(string? only)
+    {
+        foreach (var (name, play) in Chapters.Where(chapter => only is null || chapter.Name == only))
+        {
+            (chapter, shots) = (name, 0);
+            play(this);
+        }
+    }
+
+    public void Dispose() => photographer.Dispose();
+
+    private void Shoot(string name)
+    {
+        var path = Path.Combine(folder, $"{chapter}-{++shots:00}-{name}.png");
+        photographer.Save(Stage.Current, path);
+        Console.WriteLine(path);
+    }
+}
