@@ -1,0 +1,54 @@
+using OpenAisle.Content.Modelling;
+using OpenAisle.Engine.Graphics.Baking;
+
+namespace OpenAisle.Content.Scenes;
+
+/// <summary>The kinds of lamp, and the light of day and of night.</summary>
+internal static class Lighting
+{
+    private static readonly Color Warm = Color.Hex(0xFFDCA8);
+    private static readonly Color Indoor = Color.Hex(0xFFF8EC);
+
+    /// <summary>From the right, so that no sun from an unbought window falls into the first shop.</summary>
+    public static Vector3 ToSun { get; } = Vector3.Normalize(new(0.5f, 0.66f, -1));
+
+    public static Vector3 ToMoon { get; } = Vector3.Normalize(new(-0.5f, 0.75f, -1));
+
+    public static Fitting CeilingPanel { get; } = new(at => Lamp.Panel(at, 1, new(Indoor, 0.42f), 7), BurnsByDay: true);
+
+    public static Fitting StripLight { get; } = new(at => Lamp.Panel(at, 0.6f, new(Color.Hex(0xF0F7FF), 0.6f), 6.5f), BurnsByDay: true);
+
+    public static Fitting StreetLamp { get; } = new(at => Lamp.Panel(at, 0.5f, new(Warm, 2), 8.5f) with { Position = at - Vector3.UnitY * 0.3f });
+
+    public static Fitting Floodlight { get; } = new(at => Lamp.Point(at, new(Warm, 1.1f), 10));
+
+    public static Fitting WallLamp { get; } = new(at => Lamp.Point(at, new(Warm, 0.8f), 5));
+
+    public static Fitting Porch { get; } = new(at => Lamp.Point(at, new(Warm, 0.5f), 4));
+
+    public static Fitting UnderAwning { get; } = new(at => Lamp.Panel(at, 0.8f, new(Warm, 0.9f), 6));
+
+    public static LightRig Day(IEnumerable<Lamp> lamps) => new()
+    {
+        Sun = new(-ToSun, new(Color.Hex(0xFFF0D2), 0.95f), Softness: 1.5f),
+        Sky = new(Color.Hex(0xD6E6FF), 0.8f),
+        Ground = new(Palette.Stone, 0.5f),
+        Lamps = [.. lamps],
+        Rooms = Rooms(0.42f),
+    };
+
+    public static LightRig Night(IEnumerable<Lamp> lamps) => new()
+    {
+        Sun = new(-ToMoon, new(Color.Hex(0xA8BEFF), 0.05f), Softness: 3),
+        Sky = new(Color.Hex(0x8FA4F0), 0.13f),
+        Ground = new(Palette.Navy, 0.1f),
+        Lamps = [.. lamps],
+        Rooms = Rooms(0.34f),
+    };
+
+    private static RoomLight[] Rooms(float strength) =>
+    [
+        new(Plan.WholeShop, new(Indoor, strength)),
+        new(Plan.WholeStorage with { Min = Plan.WholeStorage.Min with { X = Plan.ShopRight } }, new(Indoor, strength * 0.75f)),
+    ];
+}

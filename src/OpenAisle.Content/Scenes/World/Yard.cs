@@ -1,0 +1,78 @@
+using OpenAisle.Content.Modelling;
+using OpenAisle.Game.Interaction;
+using static OpenAisle.Content.Scenes.Drafting;
+using static OpenAisle.Content.Scenes.Plan;
+
+namespace OpenAisle.Content.Scenes;
+
+/// <summary>The delivery bay beside the shop, and the three walls round it.</summary>
+internal static class Yard
+{
+    public const float NeighborEaves = 6.3f;
+
+    private const float StorageHeight = 4.2f;
+    private const float Paint = 0.008f;
+
+    public static Finish NeighborWall => Surfaces.Plaster(Color.Hex(0xC3D6EA));
+
+    public static void Build(Lot lot)
+    {
+        var (model, ground) = (lot.Model, Area(StorageLeft, YardRight, Frontage, YardBack));
+        lot.Ground(ground, 0, Surfaces.Paving(Color.Hex(0xC5C2BC)), InteractionLayer.OtherSurface).Walkable(ground.Grown(0.1f));
+        Outline(model, Area(11.35f, 15.25f, 22.9f, 26.8f), Palette.Yellow);
+        Outline(model, Area(11.35f, 20.55f, 27.2f, 28.8f), Palette.White);
+
+        using (Wall(lot, Faces.Right, StorageLeft, Area(Frontage, YardBack + 1, 0, 4.5f), Surfaces.Brick(Color.Hex(0xE08A64))))
+        {
+            model.Framed(Around(27.2f, 2.7f, 5.1f, 1.6f), Pictures.Farm);
+            Floodlight(lot, 25.2f, 4.1f);
+        }
+
+        using (Wall(lot, Faces.Left, YardRight, Area(Frontage, YardBack + 1, 0, NeighborEaves - 3.2f), NeighborWall))
+            model.Posters(28.6f, 2, 3, 0);
+
+        using (Wall(lot, Faces.Back, YardBack, Area(StorageLeft, YardRight, 0, StorageHeight), Surfaces.Masonry(Palette.Cream)))
+        {
+            model.Board(Area(StorageLeft, YardRight, StorageHeight, StorageHeight + 0.16f), 0.15f, Palette.DeepTeal)
+                .Sheet(Area(StorageLeft, YardRight, 3.55f, 3.8f), Palette.Teal, 0.01f)
+                .Plaque(Around(17.6f, 2.2f, 0.8f, 0.8f), Pictures.Boxes).Vent(12.6f, 2.8f).Vent(20.6f, 2.8f);
+            Storage.RollerDoor(model);
+            Floodlight(lot, Storage.RollerDoorAt, 3.3f);
+        }
+
+        Pallets(lot, new(21.3f, 0, 29.8f));
+    }
+
+    private static ModelBuilder.PoseScope Wall(Lot lot, Faces facing, float at, Rect area, Finish finish)
+    {
+        var scope = lot.Model.OnWall(facing, at);
+        var end = facing == Faces.Back ? YardRight : YardBack;
+        lot.Solid(Span(area.X, end, 0, 8, -OuterWall, 0)).Model
+            .Sheet(area, finish).Board(Area(area.X, end, 0, 0.45f), 0.012f, Surfaces.Masonry(Palette.Stone));
+        return scope;
+    }
+
+    private static void Outline(ModelBuilder model, Rect area, Color color)
+    {
+        using var flat = model.At(new(0, Paint, 0), new Vector3(90, 0, 0), new(1, 1, -1));
+        model.Pierced(area, [area.Grown(-0.1f)], color);
+    }
+
+    private static void Floodlight(Lot lot, float x, float y) => lot.Light(new(x, y - 0.2f, 0.6f), Lighting.Floodlight).Model
+        .Board(Around(x, y, 0.5f, 0.08f), 0.36f, Palette.Charcoal)
+        .Board(Around(x, y - 0.08f, 0.42f, 0.08f), 0.3f, Finish.LitAtNight(Palette.Lamplight));
+
+    private static void Pallets(Lot lot, Vector3 foot)
+    {
+        const float Height = 0.15f;
+        lot.Solid(Bounds.Around(foot + Vector3.UnitY * 0.3f, new(1.25f, 0.6f, 1.05f)));
+        for (var i = 0; i < 4; i++)
+        {
+            using var placed = lot.Model.At(foot + Vector3.UnitY * i * Height, i * 37 % 11 - 5);
+            foreach (var x in Spread(-0.8f, 0.8f, 3))
+                lot.Model.Box(new(x, 0.06f, 0), new(0.1f, 0.12f, 1), Palette.Wood.Darker(0.25f), faces: Faces.Sides);
+            foreach (var z in Spread(-0.55f, 0.55f, 4))
+                lot.Model.Box(new(0, 0.135f, z), new(1.2f, 0.03f, 0.18f), Finish.Wood(Palette.Wood), faces: ~Faces.Bottom);
+        }
+    }
+}
