@@ -1,5 +1,6 @@
 using OpenAisle.Content.Scenes;
 using OpenAisle.Content.Screens;
+using OpenAisle.Content.Sounds;
 
 namespace OpenAisle.Content;
 
@@ -21,4 +22,19 @@ public static class OpenAisleGame
         stage.Scenes.Load(SceneNames.Title);
         return stage;
     }
+
+    /// <summary>
+    /// Makes the slow pictures and sounds on another thread while the title is up, soonest needed first. Whatever is
+    /// wanted before it is ready is simply waited for.
+    /// </summary>
+    public static void PrepareInBackground() => Task.Run(() =>
+    {
+        _ = Daylight.DayLightmap.Surfaces.Pixels;
+        _ = Daylight.DaySky.Panorama.Pixels;
+        foreach (var sound in SoundEffects.Clips.Append(SoundEffects.DoorBell).Append(Music.Loop))
+            _ = sound.Samples;
+
+        _ = Daylight.NightLightmap.Surfaces.Pixels;
+        _ = Daylight.NightSky.Panorama.Pixels;
+    });
 }

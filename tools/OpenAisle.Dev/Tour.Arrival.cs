@@ -1,4 +1,6 @@
 using OpenAisle.Autoplay;
+using OpenAisle.Content.Scenes;
+using OpenAisle.Engine.Input;
 
 namespace OpenAisle.Dev;
 
@@ -15,5 +17,22 @@ internal sealed partial class Tour
         Shoot("loading");
         keeper.WaitForShop();
         Shoot("shop");
+        keeper.Holding(Key.Alt, () =>
+        {
+            keeper.Wait(0.3f);
+            Shoot("touch-controls");
+        });
+
+        Look(keeper, "shop-back", from: new(8, 0, 25), at: Plan.FirstShop.Center + new Vector3(-2, 0, 3));
+        Look(keeper, "storage", from: new(11.6f, 0, 32), at: Plan.FirstStorage.Max with { Y = 1.2f });
+        Look(keeper, "shop-front", from: new(9.5f, 0, 14.5f), at: Plan.ShopName.Position with { Y = 2.6f });
+        Look(keeper, "street", from: new(14, 0, 20.5f), at: new(Plan.StreetLeft, 2, 15));
+        Look(keeper, "delivery-bay", from: new(9.5f, 0, 20.5f), at: new(16, 1, 27));
+    }
+
+    private void Look(Shopkeeper keeper, string name, Vector3 from, Vector3 at)
+    {
+        keeper.WalkTo(from).AimAt(at).Wait(0.3f);
+        Shoot(name);
     }
 }

@@ -2,6 +2,7 @@ using OpenAisle.Content.People;
 using OpenAisle.Content.Screens;
 using OpenAisle.Content.Sounds;
 using OpenAisle.Engine.Audio;
+using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.Scenes;
 
@@ -41,15 +42,22 @@ public sealed class StoreScene(Node root, bool developer)
 
     private void AddWorld()
     {
-        var floor = root.AddChild("Floor", new Vector3(0, -0.5f, 0));
-        floor.Add(new BoxCollider(new Vector3(100, 1, 100)));
-        economy.removeWall = economy.removeWallLV2 = economy.removeWallLV3 = floor.AddChild("Wall");
-        economy.storageWall01 = economy.storageWall02 = economy.giveName = floor.AddChild("Wall");
-        economy.ShopName = floor.AddChild("Sign").Add(new Label());
-        economy.ShopMaterial = new Material();
+        var world = World.Build(root);
+        (economy.removeWall, economy.removeWallLV2, economy.removeWallLV3) = (world.ShopWalls[0], world.ShopWalls[1], world.ShopWalls[2]);
+        (economy.storageWall01, economy.storageWall02) = (world.StorageWalls[0], world.StorageWalls[1]);
+        economy.ShopMaterial = world.WallPaint;
+        economy.ShopName = ShopSign.AddTo(world.ShopName);
+        economy.giveName = root.AddChild("Naming");
+        root.AddChild("Lights").Add(new SwitchLights
+        {
+            brightLightmap = Daylight.DayLightmap,
+            darkLightmap = Daylight.NightLightmap,
+            daySkybox = Daylight.DaySky,
+            nightSkybox = Daylight.NightSky,
+        });
     }
 
-    private void AddPlayer() => economy.MainPlayer = PlayerRig.Build(root, hub, Vector3.Zero, 0);
+    private void AddPlayer() => economy.MainPlayer = PlayerRig.Build(root, hub, Plan.PlayerStart.Position, Plan.PlayerStart.Yaw);
 
     private void AddScreens() => Hud.Build(root, hub, economy);
 }

@@ -1,3 +1,4 @@
+using OpenAisle.Content.Scenes;
 using OpenAisle.Engine.Input;
 using static OpenAisle.Game.Player.Kavo_EventManager;
 
@@ -91,5 +92,22 @@ public sealed class MovementTests : IDisposable
 
         Player.Tap(game.Stage.Running<VirtualKey>().ToList().Single(key => key.Key == Key.Space).Node);
         Assert.Equal(StanceState.OnAir, en_CurrentStanceState);
+    }
+
+    [Fact]
+    public void Running_and_jumping_in_any_direction_never_leaves_the_world()
+    {
+        var world = new Bounds(new(Plan.StreetLeft - 1, -0.2f, Plan.FarFrontage), new(Plan.StreetRight + 1, 3, Plan.ShopBack));
+        game.Host.FrameTime = 0.05f;
+        Player.Holding(Key.W, () => Player.Wait(0.2f).Press(Key.Shift)).WalkTo(new Vector3(8, 0, 16));
+
+        for (var yaw = 0; yaw < 16 * 97; yaw += 97)
+        {
+            Player.AimAt(Player.Eyes.Position + Vector3.Transform(Vector3.UnitZ * 50, Rotations.Yaw(yaw))).Holding(Key.W, () =>
+            {
+                for (var jump = 0; jump < 16; jump++)
+                    Assert.True(world.Contains(Player.Press(Key.Space).Wait(0.7f).Position), $"Out at {Player.Position}");
+            });
+        }
     }
 }
