@@ -1,0 +1,15 @@
+namespace OpenAisle.Content.Screens;
+
+/// <summary>Which canvas lies over which, from the bottom up.</summary>
+public enum ScreenOrder
+{
+    Controls,
+    Hud = 10,
+    Panel = 20,
+
+    /// <summary>A panel that opens over another.</summary>
+    Popup = 30,
+    Notices = 40,
+    Cover = 50,
+    Loader = 60,
+}
