@@ -1,5 +1,4 @@
 using OpenAisle.Content.Modelling;
-using OpenAisle.Engine.Graphics;
 using OpenAisle.Game.Products;
 using Atlas = OpenAisle.Engine.Text.Atlas;
 

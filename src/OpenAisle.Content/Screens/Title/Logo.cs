@@ -1,5 +1,4 @@
 using OpenAisle.Content.Modelling;
-using OpenAisle.Engine.Graphics;
 using SkiaSharp;
 
 namespace OpenAisle.Content.Screens;

@@ -1,0 +1,54 @@
+namespace OpenAisle.Content.Screens;
+
+/// <summary>What lies over the store while it is played. It keeps to the edges, but for the crosshair and its buttons.</summary>
+public static class Hud
+{
+    private const float CoverSeconds = 5;
+
+    /// <summary>From the crosshair to the top left of the buttons beside it.</summary>
+    private static readonly Vector2 ActionsOffset = new(64, 24);
+
+    public static HudPlaces Build(Node root, GlobalVariables hub, SaveGameData economy)
+    {
+        hub.Tulo = OnScreenControls.Build(root);
+        hub.HUD = root.Screen("HUD", ScreenOrder.Hud);
+        hub.notificationHandler = Notice.BuildStack(root);
+        economy.LoadingCanv = LoadingCover(root);
+
+        var topLeft = hub.HUD.Column(Theme.SmallGap, Alignment.Start).Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        var status = topLeft.Row(Theme.SmallGap).Named("Status");
+        hub.balanceText = Balance(status);
+        Crosshair(hub.HUD);
+        return new HudPlaces(
+            status,
+            topLeft.Column(Theme.SmallGap, Alignment.Start).Named("Progress"),
+            hub.HUD.Row(Theme.SmallGap).Named("Corner").Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin),
+            Actions(hub.HUD));
+    }
+
+    private static Label Balance(Node status)
+    {
+        var chip = status.Box("Balance", Theme.Glass, Theme.Round).AsRow(10, new Insets(6, 6, 18, 6));
+        chip.Box("Coin", Theme.Gold, Theme.Round).Sized(36, 36).Icon(Icons.Coin, 34, Theme.Gold.Darker(0.45f));
+        return chip.Text("", Theme.Title, Theme.White);
+    }
+
+    private static void Crosshair(Node hud) => hud.AddChild("Crosshair").Pinned(Anchor.Center).Sized(8, 8).Add(new Picture
+    {
+        Color = Theme.White,
+        CornerRadius = Theme.Round,
+        BorderWidth = 1.5f,
+        BorderColor = Theme.Ink.WithAlpha(0.6f),
+    });
+
+    private static Node Actions(Node hud) =>
+        hud.Column(6, Alignment.Start).Named("Actions").Pinned(Anchor.TopLeft, ActionsOffset.X, ActionsOffset.Y)
+            .Placed(place => place.Part = Rect.Between(Anchor.Center, Anchor.BottomRight));
+
+    private static Node LoadingCover(Node root)
+    {
+        var cover = root.Cover("Loading cover", ScreenOrder.Cover, StreetPicture.Day);
+        cover.ProgressCard(TitleTexts.LightsOn).Node.Add(new updateLoad { duration = CoverSeconds });
+        return cover.With(new DisableLoad { Load = cover });
+    }
+}

@@ -1,0 +1,48 @@
+namespace OpenAisle.Content.Screens;
+
+/// <summary>One message at the top of the screen. It pops in, stays long enough to be read, fades and is gone.</summary>
+public sealed class Notice : Component
+{
+    private const float Widest = 460;
+    private const float ShortestStay = 2.5f;
+    private const float SecondsPerCharacter = 0.04f;
+    private const float FadeSeconds = 0.4f;
+
+    /// <summary>The column that notices stack up in, on a canvas above the panels.</summary>
+    public static NotificationHandler BuildStack(Node root)
+    {
+        var canvas = root.Screen("Notices", ScreenOrder.Notices);
+        var stack = canvas.Column(6, Alignment.Center).Pinned(Anchor.Top, y: Theme.Margin).Sized(Widest);
+        return canvas.Add(new NotificationHandler { notifyContent = stack, notifyPrefab = Template() });
+    }
+
+    protected override void OnFirstRun() => Run(StayAndLeave());
+
+    private static Node Template()
+    {
+        var notice = new Node("Notice").With(new Fade()).With(new PopIn()).With(new Notice());
+        var plate = notice.AddChild("Plate").AsRow(padding: new Insets(20, 11)).With(new Picture
+        {
+            Color = Theme.Ink,
+            CornerRadius = Theme.ControlRadius,
+            BorderWidth = 2,
+            BorderColor = Theme.Teal,
+            ShadowSize = Theme.SmallShadow,
+        });
+        plate.Text("", Theme.Body.Centered() with { Bold = true }, Theme.White);
+        return notice;
+    }
+
+    private IEnumerator<Wait> StayAndLeave()
+    {
+        yield return Wait.Seconds(ShortestStay + Node.AllInTree<Label>().First().Text.Length * SecondsPerCharacter);
+        var fade = Node.Get<Fade>();
+        while (fade.Opacity > 0)
+        {
+            fade.Opacity -= Stage.Clock.Delta / FadeSeconds;
+            yield return Wait.NextFrame;
+        }
+
+        Node.Destroy();
+    }
+}
