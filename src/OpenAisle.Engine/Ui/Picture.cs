@@ -39,6 +39,9 @@ public sealed class Picture : Widget
 
     public Color ShadowColor { get; set => Set(ref field, value); } = new(0.05f, 0.08f, 0.1f, 0.3f);
 
+    /// <summary>The height of a darker edge along the bottom of a box, which makes it look raised.</summary>
+    public float Lip { get; set => Set(ref field, value); }
+
     internal override void Paint(Painter painter)
     {
         var area = Spot.Area;
