@@ -18,6 +18,9 @@ internal sealed class AmbientLight(Scenery scenery, LightRig[] rigs, Vector3[][]
     /// <summary>The share of its rays that meet the backs of surfaces from which a place counts as buried.</summary>
     private const float BuriedFrom = 0.3f;
 
+    /// <summary>What a back beyond the corner reach counts for: it may be a house that was left open behind.</summary>
+    private const float FarBack = 0.35f;
+
     /// <summary>A room's light comes a little more from one side, so that two walls which meet differ.</summary>
     private static readonly Vector3 RoomLean = new(0.08f, 0.04f, -0.035f);
 
@@ -42,7 +45,7 @@ internal sealed class AmbientLight(Scenery scenery, LightRig[] rigs, Vector3[][]
     public bool Gather(Vector3 position, Vector3 normal, int hand, Span<Vector3> lights)
     {
         var (turn, dome) = (Spread.Around(normal), Dome[hand]);
-        var (openness, backs) = (0f, 0);
+        var (openness, backs, burial) = (0f, 0, 0f);
         lights.Clear();
         foreach (var point in dome)
         {
@@ -50,7 +53,9 @@ internal sealed class AmbientLight(Scenery scenery, LightRig[] rigs, Vector3[][]
             var seen = scenery.Look(position, direction);
             if (seen.FromInside)
             {
-                if (++backs > dome.Length * BuriedFrom)
+                backs++;
+                burial += seen.Distance < CornerReach ? 1 : FarBack;
+                if (burial > dome.Length * BuriedFrom)
                     return false;
                 continue;
             }
