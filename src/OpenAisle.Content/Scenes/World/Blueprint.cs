@@ -56,7 +56,7 @@ internal sealed class Blueprint
         Draw("Shop right wall", Close, ShopWalls.Right),
         Draw("Shop back wall", Close, ShopWalls.Back),
         Draw("Shop left wall", Close, ShopWalls.Left),
-        Draw("Shop ceiling", Far, ShopRoom.Ceiling),
+        Draw("Shop ceiling", Outdoors, ShopRoom.Ceiling),
         Draw("Doorway", Close, ShopRoom.Doorway),
         Draw("Facade", Close, ShopFacade.Build),
         Draw("Flats", Outdoors, ShopFacade.Flats),

@@ -54,6 +54,11 @@ internal sealed record House(float From, float To, Finish Wall)
         model.Cylinder(new(From + 0.14f, Base, 0.07f), 0.05f, Eaves - Base, Palette.Slate, 4, Faces.None);
     }
 
+    /// <summary>A window between its sill and its lintel.</summary>
+    public static void Casement(ModelBuilder model, Rect window, Finish pane) => model.Sheet(window, pane, 0.02f)
+        .Board(Around(window.Center.X, window.Y - 0.04f, window.Width + 0.2f, 0.08f), 0.13f, Palette.White)
+        .Board(Around(window.Center.X, window.Max.Y + 0.07f, window.Width + 0.16f, 0.14f), 0.07f, Palette.White);
+
     private void GroundFloor(Lot lot, Random random)
     {
         var model = lot.Model;
@@ -81,9 +86,7 @@ internal sealed record House(float From, float To, Finish Wall)
     private void Window(ModelBuilder model, Vector2 center, Random random, bool hasFlowers)
     {
         var window = Around(center.X, center.Y, 1, 1.45f);
-        model.Sheet(window, random.Pick(Joinery.Windows), 0.02f)
-            .Board(Around(center.X, window.Y - 0.04f, 1.2f, 0.08f), 0.13f, Palette.White)
-            .Board(Around(center.X, window.Max.Y + 0.07f, 1.16f, 0.14f), 0.07f, Palette.White);
+        Casement(model, window, random.Pick(Joinery.Windows));
         if (Shutters is { } color)
         {
             model.Sheet(Around(center.X - 0.72f, center.Y, 0.4f, window.Height), Joinery.Slats.Tinted(color), 0.04f)

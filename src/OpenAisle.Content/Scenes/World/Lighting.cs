@@ -10,15 +10,15 @@ internal static class Lighting
     private static readonly Color Indoor = Color.Hex(0xFFF8EC);
 
     /// <summary>From the right, so that no sun from an unbought window falls into the first shop.</summary>
-    public static Vector3 ToSun { get; } = Vector3.Normalize(new(0.5f, 0.66f, -1));
+    public static Vector3 ToSun { get; } = Vector3.Normalize(new(0.42f, 0.78f, -1));
 
     public static Vector3 ToMoon { get; } = Vector3.Normalize(new(-0.5f, 0.75f, -1));
 
     public static Fitting CeilingPanel { get; } = new(at => Lamp.Panel(at, 1, new(Indoor, 0.42f), 7), BurnsByDay: true);
 
-    public static Fitting StripLight { get; } = new(at => Lamp.Panel(at, 0.6f, new(Color.Hex(0xF0F7FF), 0.6f), 6.5f), BurnsByDay: true);
+    public static Fitting StripLight { get; } = new(at => Lamp.Panel(at, 0.6f, new(Color.Hex(0xF0F7FF), 0.8f), 6.5f), BurnsByDay: true);
 
-    public static Fitting StreetLamp { get; } = new(at => Lamp.Panel(at, 0.5f, new(Warm, 2), 8.5f) with { Position = at - Vector3.UnitY * 0.3f });
+    public static Fitting StreetLamp { get; } = new(at => Lamp.Panel(at, 0.5f, new(Warm, 3.2f), 8) with { Position = at - Vector3.UnitY * 0.3f });
 
     public static Fitting Floodlight { get; } = new(at => Lamp.Point(at, new(Warm, 1.1f), 10));
 
@@ -30,11 +30,11 @@ internal static class Lighting
 
     public static LightRig Day(IEnumerable<Lamp> lamps) => new()
     {
-        Sun = new(-ToSun, new(Color.Hex(0xFFF0D2), 0.95f), Softness: 1.5f),
-        Sky = new(Color.Hex(0xD6E6FF), 0.8f),
+        Sun = new(-ToSun, new(Color.Hex(0xFFEDC8), 1.05f), Softness: 1.5f),
+        Sky = new(Color.Hex(0xE2ECFF), 1.05f),
         Ground = new(Palette.Stone, 0.5f),
         Lamps = [.. lamps],
-        Rooms = Rooms(0.42f),
+        Rooms = [.. Rooms(0.52f), .. ShadedSide],
     };
 
     public static LightRig Night(IEnumerable<Lamp> lamps) => new()
@@ -43,12 +43,19 @@ internal static class Lighting
         Sky = new(Color.Hex(0x8FA4F0), 0.13f),
         Ground = new(Palette.Navy, 0.1f),
         Lamps = [.. lamps],
-        Rooms = Rooms(0.34f),
+        Rooms = Rooms(0.42f),
     };
+
+    /// <summary>The houses opposite never get the sun, and would look gloomy from inside the bright shop.</summary>
+    private static RoomLight[] ShadedSide =>
+    [
+        new(Drafting.Span(-40, 50, -1, 12, -5, Plan.FarKerb), new(Color.Hex(0xFFF2DE), 0.55f)),
+        new(Drafting.Span(Plan.YardRight - 0.5f, 50, 0.2f, 12, -5, Plan.YardBack), new(Color.Hex(0xFFF2DE), 0.35f)),
+    ];
 
     private static RoomLight[] Rooms(float strength) =>
     [
         new(Plan.WholeShop, new(Indoor, strength)),
-        new(Plan.WholeStorage with { Min = Plan.WholeStorage.Min with { X = Plan.ShopRight } }, new(Indoor, strength * 0.75f)),
+        new(Plan.WholeStorage with { Min = Plan.WholeStorage.Min with { X = Plan.ShopRight } }, new(Indoor, strength * 0.95f)),
     ];
 }

@@ -10,7 +10,8 @@ internal static class ShopRoom
 {
     private static readonly Rect Extent = Area(ShopLeft, ShopRight, ShopFront, ShopBack);
     private static readonly float[] LightColumns = [-7.5f, -2.5f, 2.5f, 7.5f];
-    private static readonly float[] LightRows = [26.5f, 29.5f, 32.5f, 36.5f, 39.5f];
+    private static readonly float[] LightRows = [25.7f, 29, 32.4f, 35.8f, 39.2f];
+    private static readonly float[] BeamRows = [27.35f, 30.7f, FirstShopBack + Partition / 2, 37.5f];
 
     public static void Floor(Lot lot) => lot.Ground(Extent, 0, Surfaces.ShopTiles, InteractionLayer.Floor).Walkable(Extent);
 
@@ -19,9 +20,15 @@ internal static class ShopRoom
         var model = lot.Model.Level(Extent, CeilingHeight, Surfaces.CeilingTiles, Faces.Bottom);
         var slab = Span(ShopLeft, StorageLeft, CeilingHeight, CeilingHeight + 0.5f, ShopFront, ShopBack);
         lot.Solid(slab).Screen(slab);
+        foreach (var z in BeamRows)
+        {
+            var beam = Span(ShopLeft, ShopRight, CeilingHeight - 0.16f, CeilingHeight, z - 0.09f, z + 0.09f);
+            model.Box(beam, Finish.Wood(Palette.Wood), faces: Faces.Bottom | Faces.Front | Faces.Back);
+        }
+
         foreach (var (x, z) in LightColumns.SelectMany(x => LightRows.Select(z => (x, z))))
         {
-            model.Box(new(x, CeilingHeight - 0.03f, z), new(1.7f, 0.06f, 0.6f), Palette.White, faces: ~Faces.Top)
+            model.Box(new(x, CeilingHeight - 0.03f, z), new(1.7f, 0.06f, 0.6f), Finish.Glowing(Color.Hex(0xE6DFCF)), faces: ~Faces.Top)
                 .Level(Around(x, z, 1.6f, 0.5f), CeilingHeight - 0.065f, Finish.Glowing(Color.Hex(0xFFFCEE)), Faces.Bottom);
             lot.Light(new(x, CeilingHeight - 0.12f, z), Lighting.CeilingPanel);
         }

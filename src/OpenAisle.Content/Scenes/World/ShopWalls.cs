@@ -50,7 +50,10 @@ internal static class ShopWalls
     public static void FirstBack(Lot lot)
     {
         using (Wall(lot, Faces.Back, FirstShopBack, FirstShopLeft, ShopRight, Partition))
+        {
             lot.Model.Mural(5).PlantShelf(2.3f).PlantShelf(7.7f).Vent(0.9f).Vent(9.1f);
+            CornerShade.Along(lot.Model, FirstShopLeft, ShopRight);
+        }
     }
 
     public static void FirstLeft(Lot lot) => Side(lot, FirstShopLeft, [0, 1, 6], [3, 8, 2]);
@@ -64,10 +67,11 @@ internal static class ShopWalls
         {
             lot.Model.Posters(26.4f, frontPosters).Roundel(new(29, 2.42f), 0.46f, Pictures.Emblem, Palette.Teal)
                 .Posters(31.6f, backPosters).PlantShelf(35.4f).Posters(38.2f, 5, 4, 9);
+            CornerShade.Along(lot.Model, ShopFront, ShopBack);
         }
 
         using (lot.Model.OnWall(Faces.Left, x - Partition))
-            Dress(lot.Model, ShopFront, ShopBack, []);
+            Dress(lot.Model.Posters(27, backPosters), ShopFront, ShopBack, []);
     }
 
     /// <summary>Builds a wall, and stays on it for whatever is hung there.</summary>

@@ -17,7 +17,7 @@ internal static class Storage
     public static void Room(Lot lot)
     {
         var (model, passage) = (lot.Model, Area(ShopRight, StorageLeft, StorageOpening.X, StorageOpening.Max.X));
-        lot.Ground(Extent, 0, Surfaces.Plaster(Color.Hex(0xB9BDB8)), InteractionLayer.InsideFloor).Walkable(Extent)
+        lot.Ground(Extent, 0, Surfaces.Concrete, InteractionLayer.InsideFloor).Walkable(Extent)
             .Footing(passage, 0, InteractionLayer.OtherSurface).Walkable(passage.Grown(0.1f));
         for (var i = 0; i < 10; i++)
             model.Level(Around(StorageLeft + 0.1f, passage.Y + 0.075f + i * 0.15f, 0.2f, 0.15f), 0.006f, i % 2 == 0 ? Palette.Yellow : Palette.Charcoal);
@@ -42,13 +42,16 @@ internal static class Storage
     public static void FirstBack(Lot lot)
     {
         using (Wall(lot, Faces.Back, FirstStorageBack, StorageLeft, FirstStorageRight, []))
-            Signs(lot.Model, 14);
+            CornerShade.Along(Signs(lot.Model, 14), StorageLeft, FirstStorageRight);
     }
 
     public static void FirstRight(Lot lot)
     {
         using (Wall(lot, Faces.Left, FirstStorageRight, StorageFront, StorageBack, []))
-            lot.Model.Posters(34, 8, 3).Vent(32).Vent(36).Plaque(Around(39, 2.45f, 0.6f, 0.6f), Pictures.ThisWayUp);
+        {
+            lot.Model.Posters(34, 8, 3).Vent(32).Plaque(Around(39, 2.45f, 0.6f, 0.6f), Pictures.ThisWayUp);
+            CornerShade.Along(lot.Model, StorageFront, StorageBack);
+        }
     }
 
     /// <summary>It stays shut, and is seen from the yard as well.</summary>
@@ -67,9 +70,9 @@ internal static class Storage
     {
         var scope = lot.Model.OnWall(facing, at);
         lot.Wall(Area(from, to, 0, CeilingHeight), Partition, doors, []).Model
-            .Pierced(Area(from, to, 0, BandHeight), doors, Surfaces.Masonry(Color.Hex(0x6F93A6)))
+            .Pierced(Area(from, to, 0, BandHeight), doors, Surfaces.Masonry(Color.Hex(0x6FA3B8)))
             .Pierced(Area(from, to, BandHeight, BandHeight + 0.14f), doors, Surfaces.Masonry(Palette.Yellow))
-            .Pierced(Area(from, to, BandHeight + 0.14f, CeilingHeight), doors, Surfaces.Masonry(Color.Hex(0xEFEBE0)));
+            .Pierced(Area(from, to, BandHeight + 0.14f, CeilingHeight), doors, Surfaces.Masonry(Color.Hex(0xF8F1E2)));
         return scope;
     }
 

@@ -23,18 +23,24 @@ internal static class Surfaces
     private static readonly Material Pantiles = Repeating(PaintRoof);
 
     /// <summary>Stands in for the paint of each scene's own, which the shop's colour tints.</summary>
-    public static Material WallPaint { get; } = new() { Color = Color.Hex(0xFAEBD0) };
+    public static Material WallPaint { get; } = new() { Color = Color.Hex(0xFFEFD4) };
 
     public static Finish ShopTiles { get; } = Finish.Tiled(Repeating(PaintShopTiles, shine: 0.25f), Color.White, 2);
 
     public static Finish CeilingTiles { get; } = Finish.Tiled(
-        Repeating(canvas => Courses(canvas, 2, 2, 3, Color.Hex(0xE2DDD2), 0.015f, stagger: 0)), Palette.White, 2);
+        Repeating(canvas => Courses(canvas, 2, 2, 3, Color.Hex(0xE9E4DA), 0.015f, stagger: 0)), Color.White, 2);
+
+    public static Finish Concrete { get; } = Finish.Tiled(
+        Repeating(canvas => Courses(canvas, 1, 1, 2, Color.Hex(0xB4B0A8), 0, stagger: 0)
+            .Grain(Whole, 50, 26, Soot.WithAlpha(0.015f)).Grain(Whole, 2200, 1, Soot.WithAlpha(0.1f))),
+        Color.Hex(0xCBC8BC),
+        2);
 
     public static Finish Hedge { get; } = Finish.Tiled(
         Repeating(canvas => canvas.Fill(Color.Hex(0x4E9A52)).Grain(Whole, 700, 7, Palette.DarkLeaf.WithAlpha(0.6f))
             .Grain(Whole, 500, 6, Palette.Lime.WithAlpha(0.45f))), Color.White, 1.6f);
 
-    public static Finish Asphalt => Finish.Tiled(Speckled, Color.Hex(0x767C88), 2.5f);
+    public static Finish Asphalt => Finish.Tiled(Speckled, Color.Hex(0x8A8E98), 2.5f);
 
     public static Finish Pavement => Paving(Color.Hex(0xE3D8C6));
 
@@ -74,10 +80,10 @@ internal static class Surfaces
     private static void PaintShopTiles(SKCanvas canvas)
     {
         const int Tile = Size / 4;
-        canvas.Fill(Color.Hex(0xCFC4B0));
+        canvas.Fill(Color.Hex(0xC2BBAA));
         for (var i = 0; i < 16; i++)
         {
-            var color = Color.Hex((i + i / 4) % 2 == 0 ? 0xF4EEE0u : 0xE4DCC8u);
+            var color = Color.Hex((i + i / 4) % 2 == 0 ? 0xF3EEE4u : 0xDDDCCEu);
             canvas.Box(i % 4 * Tile + 0.6f, i / 4 * Tile + 0.6f, Tile - 1.2f, Tile - 1.2f, color, 1.5f);
         }
 

@@ -26,10 +26,12 @@ internal static class Yard
         {
             model.Framed(Around(27.2f, 2.7f, 5.1f, 1.6f), Pictures.Farm);
             Floodlight(lot, 25.2f, 4.1f);
+            SideWindows(model, 5.9f);
+            model.Roundel(new(Frontage + 4, 8.4f), 0.75f, Pictures.Emblem, Palette.Teal);
         }
 
         using (Wall(lot, Faces.Left, YardRight, Area(Frontage, YardBack + 1, 0, NeighborEaves - 3.2f), NeighborWall))
-            model.Posters(28.6f, 2, 3, 0);
+            SideWindows(model.Posters(28.6f, 2, 3, 0), 4.6f);
 
         using (Wall(lot, Faces.Back, YardBack, Area(StorageLeft, YardRight, 0, StorageHeight), Surfaces.Masonry(Palette.Cream)))
         {
@@ -50,6 +52,12 @@ internal static class Yard
         lot.Solid(Span(area.X, end, 0, 8, -OuterWall, 0)).Model
             .Sheet(area, finish).Board(Area(area.X, end, 0, 0.45f), 0.012f, Surfaces.Masonry(Palette.Stone));
         return scope;
+    }
+
+    private static void SideWindows(ModelBuilder model, float y)
+    {
+        foreach (var (x, window) in Spread(Frontage, YardBack + 1, 3).Zip([1, 4, 2]))
+            House.Casement(model, Around(x, y, 1, 1.45f), Joinery.Windows[window]);
     }
 
     private static void Outline(ModelBuilder model, Rect area, Color color)
