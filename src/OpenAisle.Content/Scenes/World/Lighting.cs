@@ -14,7 +14,7 @@ internal static class Lighting
 
     public static Vector3 ToMoon { get; } = Vector3.Normalize(new(-0.5f, 0.75f, -1));
 
-    public static Fitting CeilingPanel { get; } = new(at => Lamp.Panel(at, 1, new(Indoor, 0.42f), 7), BurnsByDay: true);
+    public static Fitting CeilingPanel { get; } = new(at => Lamp.Panel(at, 1, new(Indoor, 0.24f), 6), BurnsByDay: true);
 
     public static Fitting StripLight { get; } = new(at => Lamp.Panel(at, 0.6f, new(Color.Hex(0xF0F7FF), 0.8f), 6.5f), BurnsByDay: true);
 
@@ -30,11 +30,11 @@ internal static class Lighting
 
     public static LightRig Day(IEnumerable<Lamp> lamps) => new()
     {
-        Sun = new(-ToSun, new(Color.Hex(0xFFEDC8), 1.05f), Softness: 1.5f),
-        Sky = new(Color.Hex(0xE2ECFF), 1.05f),
+        Sun = new(-ToSun, new(Color.Hex(0xFFE9BE), 1.25f), Softness: 1.5f),
+        Sky = new(Color.Hex(0xDCE8FF), 0.8f),
         Ground = new(Palette.Stone, 0.5f),
         Lamps = [.. lamps],
-        Rooms = [.. Rooms(0.52f), .. ShadedSide],
+        Rooms = [.. Rooms(0.5f), .. OpenAir],
     };
 
     public static LightRig Night(IEnumerable<Lamp> lamps) => new()
@@ -43,14 +43,14 @@ internal static class Lighting
         Sky = new(Color.Hex(0x8FA4F0), 0.13f),
         Ground = new(Palette.Navy, 0.1f),
         Lamps = [.. lamps],
-        Rooms = Rooms(0.42f),
+        Rooms = Rooms(0.46f),
     };
 
-    /// <summary>The houses opposite never get the sun, and would look gloomy from inside the bright shop.</summary>
-    private static RoomLight[] ShadedSide =>
+    /// <summary>Lifts the shade outdoors, most of all on the houses opposite, which never get the sun.</summary>
+    private static RoomLight[] OpenAir =>
     [
-        new(Drafting.Span(-40, 50, -1, 12, -5, Plan.FarKerb), new(Color.Hex(0xFFF2DE), 0.55f)),
-        new(Drafting.Span(Plan.YardRight - 0.5f, 50, 0.2f, 12, -5, Plan.YardBack), new(Color.Hex(0xFFF2DE), 0.35f)),
+        new(Drafting.Span(-40, 50, -1, 12, -5, Plan.GardenHedge + 0.5f), new(Color.Hex(0xFFF2DE), 0.55f)),
+        new(Drafting.Span(-40, 50, -1, 12, -5, Plan.ShopBack), new(Color.Hex(0xFFF2DE), 0.27f)),
     ];
 
     private static RoomLight[] Rooms(float strength) =>

@@ -17,7 +17,7 @@ internal static class ShopRoom
 
     public static void Ceiling(Lot lot)
     {
-        var model = lot.Model.Level(Extent, CeilingHeight, Surfaces.CeilingTiles, Faces.Bottom);
+        var model = lot.Model.Level(Extent, CeilingHeight, Color.Hex(0xFFFAEE), Faces.Bottom);
         var slab = Span(ShopLeft, StorageLeft, CeilingHeight, CeilingHeight + 0.5f, ShopFront, ShopBack);
         lot.Solid(slab).Screen(slab);
         foreach (var z in BeamRows)
@@ -28,7 +28,7 @@ internal static class ShopRoom
 
         foreach (var (x, z) in LightColumns.SelectMany(x => LightRows.Select(z => (x, z))))
         {
-            model.Box(new(x, CeilingHeight - 0.03f, z), new(1.7f, 0.06f, 0.6f), Finish.Glowing(Color.Hex(0xE6DFCF)), faces: ~Faces.Top)
+            model.Box(new(x, CeilingHeight - 0.03f, z), new(1.72f, 0.06f, 0.62f), Finish.Glowing(Color.Hex(0xB9C9C2)), faces: ~Faces.Top)
                 .Level(Around(x, z, 1.6f, 0.5f), CeilingHeight - 0.065f, Finish.Glowing(Color.Hex(0xFFFCEE)), Faces.Bottom);
             lot.Light(new(x, CeilingHeight - 0.12f, z), Lighting.CeilingPanel);
         }

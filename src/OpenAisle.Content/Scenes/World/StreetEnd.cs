@@ -40,14 +40,14 @@ internal static class StreetEnd
             .Box(Span(NearKerb, NearKerb, RoadLevel, 0, far, -GatehouseDepth), Palette.Stone, faces: Faces.Left);
         using (model.At(new(0, RoadLevel, far)))
         {
-            new House(CourtyardFrom, 16, Surfaces.Plaster(Color.Hex(0xC9DDB0))) { Eaves = 5.3f, Door = Palette.Red }.Build(lot);
-            new House(16, CourtyardTo, Surfaces.Plaster(Color.Hex(0xF5C4A0))) { Eaves = 5.35f, Shutters = Palette.Teal }.Build(lot);
+            new House(CourtyardFrom, 16, Surfaces.Plaster(Color.Hex(0xC9DDB0))) { Eaves = 6, Door = Palette.Red }.Build(lot);
+            new House(16, CourtyardTo, Surfaces.Plaster(Color.Hex(0xF5C4A0))) { Eaves = 6.4f, Shutters = Palette.Teal }.Build(lot);
         }
     }
 
     private static void Arches(Lot lot)
     {
-        var (model, stone, from) = (lot.Model, Surfaces.Masonry(Color.Hex(0xE2D2B4)), FarKerb - 1.5f);
+        var (model, stone, from) = (lot.Model, Surfaces.Masonry(Color.Hex(0xF0E0C6)), FarKerb - 1.5f);
         Vector2[] outline = [new(from, RoadLevel), .. Arch(RoadArch), .. Arch(FootArch), new(Frontage, RoadLevel), new(Frontage, ArchesTop), new(from, ArchesTop)];
         model.Polygon(default, outline, stone).Board(Area(from, Frontage, ArchesTop - 0.1f, ArchesTop + 0.1f), 0.12f, Palette.White)
             .Roundel(new(19.6f, 2.2f), 0.26f, Pictures.NoEntry, Palette.White);

@@ -25,10 +25,7 @@ internal static class Surfaces
     /// <summary>Stands in for the paint of each scene's own, which the shop's colour tints.</summary>
     public static Material WallPaint { get; } = new() { Color = Color.Hex(0xFFEFD4) };
 
-    public static Finish ShopTiles { get; } = Finish.Tiled(Repeating(PaintShopTiles, shine: 0.25f), Color.White, 2);
-
-    public static Finish CeilingTiles { get; } = Finish.Tiled(
-        Repeating(canvas => Courses(canvas, 2, 2, 3, Color.Hex(0xE9E4DA), 0.015f, stagger: 0)), Color.White, 2);
+    public static Finish ShopTiles { get; } = Finish.Tiled(Repeating(PaintShopTiles), Color.White, 2);
 
     public static Finish Concrete { get; } = Finish.Tiled(
         Repeating(canvas => Courses(canvas, 1, 1, 2, Color.Hex(0xB4B0A8), 0, stagger: 0)
@@ -58,8 +55,8 @@ internal static class Surfaces
 
     public static Finish Roofing(Color color) => Finish.Tiled(Pantiles, color, 2.4f);
 
-    private static Material Repeating(Action<SKCanvas> paint, float shine = 0) =>
-        new() { Texture = Texture.Painted(Size, Size, paint, repeats: true), Shine = shine };
+    private static Material Repeating(Action<SKCanvas> paint) =>
+        new() { Texture = Texture.Painted(Size, Size, paint, repeats: true) };
 
     private static SKCanvas Courses(
         SKCanvas canvas, int columns, int rows, float joint, Color mortar, float variety, float stagger = 0.5f)
@@ -83,7 +80,7 @@ internal static class Surfaces
         canvas.Fill(Color.Hex(0xC2BBAA));
         for (var i = 0; i < 16; i++)
         {
-            var color = Color.Hex((i + i / 4) % 2 == 0 ? 0xF3EEE4u : 0xDDDCCEu);
+            var color = Color.Hex((i + i / 4) % 2 == 0 ? 0xF3ECDFu : 0xE0DACAu);
             canvas.Box(i % 4 * Tile + 0.6f, i / 4 * Tile + 0.6f, Tile - 1.2f, Tile - 1.2f, color, 1.5f);
         }
 

@@ -22,7 +22,7 @@ internal static class Yard
         Outline(model, Area(11.35f, 15.25f, 22.9f, 26.8f), Palette.Yellow);
         Outline(model, Area(11.35f, 20.55f, 27.2f, 28.8f), Palette.White);
 
-        using (Wall(lot, Faces.Right, StorageLeft, Area(Frontage, YardBack + 1, 0, 4.5f), Surfaces.Brick(Color.Hex(0xE08A64))))
+        using (Wall(lot, Faces.Right, StorageLeft, Area(Frontage, YardBack, 0, 4.5f), Surfaces.Brick(Color.Hex(0xE08A64))))
         {
             model.Framed(Around(27.2f, 2.7f, 5.1f, 1.6f), Pictures.Farm);
             Floodlight(lot, 25.2f, 4.1f);
@@ -30,7 +30,7 @@ internal static class Yard
             model.Roundel(new(Frontage + 4, 8.4f), 0.75f, Pictures.Emblem, Palette.Teal);
         }
 
-        using (Wall(lot, Faces.Left, YardRight, Area(Frontage, YardBack + 1, 0, NeighborEaves - 3.2f), NeighborWall))
+        using (Wall(lot, Faces.Left, YardRight, Area(Frontage, YardBack, 0, NeighborEaves - 3.2f), NeighborWall))
             SideWindows(model.Posters(28.6f, 2, 3, 0), 4.6f);
 
         using (Wall(lot, Faces.Back, YardBack, Area(StorageLeft, YardRight, 0, StorageHeight), Surfaces.Masonry(Palette.Cream)))
@@ -48,9 +48,8 @@ internal static class Yard
     private static ModelBuilder.PoseScope Wall(Lot lot, Faces facing, float at, Rect area, Finish finish)
     {
         var scope = lot.Model.OnWall(facing, at);
-        var end = facing == Faces.Back ? YardRight : YardBack;
-        lot.Solid(Span(area.X, end, 0, 8, -OuterWall, 0)).Model
-            .Sheet(area, finish).Board(Area(area.X, end, 0, 0.45f), 0.012f, Surfaces.Masonry(Palette.Stone));
+        lot.Solid(Span(area.X, area.Max.X, 0, 8, -OuterWall, 0)).Model
+            .Sheet(area, finish).Board(Area(area.X, area.Max.X, 0, 0.45f), 0.012f, Surfaces.Masonry(Palette.Stone));
         return scope;
     }
 
