@@ -32,7 +32,8 @@ public sealed class Atlas
     /// <summary>Adds a picture, painted in pixels from its own top left.</summary>
     public Sprite Add(int width, int height, Action<SKCanvas> paint)
     {
-        var (size, whole) = (new Vector2(width, height) + new Vector2(2 * Margin), new Vector2(Texture.Width, Texture.Height));
+        var (size, whole) =
+            (new Vector2(width, height) + new Vector2(2 * Margin), new Vector2(Texture.Width, Texture.Height));
         if (next.X + size.X > whole.X)
             (next, rowHeight) = (new Vector2(0, next.Y + rowHeight), 0);
         if (!Vector2.LessThanOrEqualAll(next + size, whole))

@@ -28,7 +28,8 @@ public readonly record struct Finish(Material Material, Color Color)
     public static Finish Tiled(Material material, Color color, float metres) => new(material, color) { Tile = metres };
 
     /// <summary>A picture in its own colours. Pictures from one texture share a material.</summary>
-    public static Finish Picture(Sprite sprite) => new(Materials.Printed(sprite.Texture), Color.White) { Region = sprite.Uv };
+    public static Finish Picture(Sprite sprite) =>
+        new(Materials.Printed(sprite.Texture), Color.White) { Region = sprite.Uv };
 
     public Finish Tinted(Color color) => this with { Color = color };
 }

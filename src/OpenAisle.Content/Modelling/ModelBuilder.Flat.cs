@@ -15,7 +15,8 @@ public sealed partial class ModelBuilder
             return this;
 
         Vector3[] points = [topLeft, topRight, bottomRight, bottomLeft];
-        AddTriangles(finish.Material, [.. points.Select((p, i) => FlatCorner(p, normal, QuadUvs[i], finish))], QuadTriangles);
+        AddTriangles(finish.Material, [.. points.Select((p, i) => FlatCorner(p, normal, QuadUvs[i], finish))],
+            QuadTriangles);
         return this;
     }
 
@@ -29,7 +30,8 @@ public sealed partial class ModelBuilder
 
     /// <summary>A soft blot of shade on the ground under something that is not lit with the scenery.</summary>
     public ModelBuilder Shadow(Vector2 size, float strength = 0.35f, Vector3 center = default) => Panel(
-        center + new Vector3(0, 0.006f, 0), size, new Finish(Materials.Shadow, Color.White.WithAlpha(strength)), Faces.Top);
+        center + new Vector3(0, 0.006f, 0), size, new Finish(Materials.Shadow, Color.White.WithAlpha(strength)),
+        Faces.Top);
 
     /// <summary>A box of 12 triangles, or 44 with a bevel. It runs square up to any face that is left out.</summary>
     public ModelBuilder Box(Vector3 center, Vector3 size, Finish finish, float bevel = 0, Faces faces = Faces.All) =>
@@ -78,7 +80,9 @@ public sealed partial class ModelBuilder
             return Box(Vector3.Zero, new Vector3(section, Vector3.Distance(from, to)), finish);
     }
 
-    /// <summary>A flat outline in X and Y that looks to the front. It may be concave but must not cross itself.</summary>
+    /// <summary>
+    /// A flat outline in X and Y that looks to the front. It may be concave but must not cross itself.
+    /// </summary>
     public ModelBuilder Polygon(Vector3 origin, Vector2[] outline, Finish finish) => Cap(origin, outline, 1, finish);
 
     /// <summary>An outline in X and Y, given a depth along Z that is centred on the origin.</summary>
@@ -134,7 +138,8 @@ public sealed partial class ModelBuilder
         var corners = around.Select(point =>
         {
             var uv = (max - point) / (max - min);
-            return FlatCorner(origin + new Vector3(point, 0), Vector3.UnitZ * side, side > 0 ? uv : uv with { X = 1 - uv.X }, finish);
+            return FlatCorner(origin + new Vector3(point, 0), Vector3.UnitZ * side,
+                side > 0 ? uv : uv with { X = 1 - uv.X }, finish);
         });
         AddTriangles(finish.Material, [.. corners], Outlines.Triangulate(around));
         return this;

@@ -63,10 +63,13 @@ public sealed partial class ModelBuilder
     public ModelBuilder Ellipsoid(Vector3 center, Vector3 radii, Finish finish, int sides = 10)
     {
         using (At(center, Vector3.Zero, radii))
-            return Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1, -90, 90, Math.Max(4, (sides + 1) / 2)), finish, sides);
+            return Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1, -90, 90, Math.Max(4, (sides + 1) / 2)), finish,
+                sides);
     }
 
-    /// <summary>A rod with round ends, whose centres are the two points. With an end radius it tapers, like a limb.</summary>
+    /// <summary>
+    /// A rod with round ends, whose centres are the two points. With an end radius it tapers, like a limb.
+    /// </summary>
     public ModelBuilder Capsule(
         Vector3 from, Vector3 to, float radius, Finish finish, int sides = 8, float? endRadius = null)
     {
@@ -105,10 +108,13 @@ public sealed partial class ModelBuilder
         return this;
     }
 
-    /// <summary>The profile's points with their normals; a point at a sharp bend comes twice, once for each side.</summary>
+    /// <summary>
+    /// The profile's points with their normals; a point at a sharp bend comes twice, once for each side.
+    /// </summary>
     private static List<(Vector2 Point, Vector2 Normal)> Rings(Vector2[] profile)
     {
-        Vector2 NormalAfter(int i) => Vector2.Normalize(new(profile[i + 1].Y - profile[i].Y, profile[i].X - profile[i + 1].X));
+        Vector2 NormalAfter(int i) =>
+            Vector2.Normalize(new(profile[i + 1].Y - profile[i].Y, profile[i].X - profile[i + 1].X));
 
         List<(Vector2, Vector2)> rings = [];
         for (var i = 0; i < profile.Length; i++)
@@ -152,7 +158,8 @@ public sealed partial class ModelBuilder
             if (normal.LengthSquared() < 1e-13f)
                 continue;
 
-            var outward = Vector3.Dot(normal, facet[0].Normal + facet[1].Normal + facet[2].Normal) < 0 ? -normal : normal;
+            var outward =
+                Vector3.Dot(normal, facet[0].Normal + facet[1].Normal + facet[2].Normal) < 0 ? -normal : normal;
             AddTriangles(material, [.. facet.Select(vertex => vertex with { Normal = outward })], [0, 1, 2]);
         }
     }

@@ -80,7 +80,8 @@ public sealed partial class ModelBuilder
     /// <summary>The right and down of someone who looks at a face; at a level one, from the front.</summary>
     private static (Vector3 Right, Vector3 Down) AxesOf(Vector3 normal)
     {
-        var right = MathF.Abs(normal.Y) > 0.999f ? -Vector3.UnitX : Vector3.Normalize(Vector3.Cross(normal, Vector3.UnitY));
+        var right =
+            MathF.Abs(normal.Y) > 0.999f ? -Vector3.UnitX : Vector3.Normalize(Vector3.Cross(normal, Vector3.UnitY));
         return (right, Vector3.Cross(normal, right));
     }
 
@@ -100,7 +101,8 @@ public sealed partial class ModelBuilder
         for (var i = 0; i < triangles.Length; i += 3)
         {
             var (a, b, c) = (first + triangles[i], first + triangles[i + 1], first + triangles[i + 2]);
-            var front = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+            var front = Vector3.Cross(
+                vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
             if (front.LengthSquared() < 1e-18f)
                 continue;
 

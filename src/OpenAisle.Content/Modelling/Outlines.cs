@@ -18,7 +18,8 @@ public static class Outlines
     {
         var (x, y) = (size.X / 2 - radius, size.Y / 2 - radius);
         Vector2[] centers = [new(x, y), new(-x, y), new(-x, -y), new(x, -y)];
-        return [.. centers.SelectMany((center, quarter) => Arc(center, radius, quarter * 90, quarter * 90 + 90, steps))];
+        return [.. centers.SelectMany(
+            (center, quarter) => Arc(center, radius, quarter * 90, quarter * 90 + 90, steps))];
     }
 
     internal static Vector2[] Anticlockwise(Vector2[] outline)
@@ -37,7 +38,8 @@ public static class Outlines
         {
             var (a, b, c) = (outline[Left(place - 1)], outline[Left(place)], outline[Left(place + 1)]);
             return Turn(a, b, c) > 0 && !left.Select(i => outline[i]).Any(point =>
-                point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
+                point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0
+                    && Turn(c, a, point) >= 0);
         }
 
         while (left.Count >= 3)

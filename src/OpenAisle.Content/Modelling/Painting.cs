@@ -5,7 +5,8 @@ namespace OpenAisle.Content.Modelling;
 /// <summary>Brush strokes for painted textures. Each returns the canvas, so that a picture is one chain.</summary>
 public static class Painting
 {
-    private static readonly Lazy<SKTypeface> Lettering = new(() => SKTypeface.FromFamilyName("Noto Sans", SKFontStyle.Bold));
+    private static readonly Lazy<SKTypeface> Lettering =
+        new(() => SKTypeface.FromFamilyName("Noto Sans", SKFontStyle.Bold));
 
     public static SKCanvas Fill(this SKCanvas canvas, Color color) => canvas.With(Brush(color), canvas.DrawPaint);
 
@@ -22,7 +23,8 @@ public static class Painting
     public static SKCanvas Ring(this SKCanvas canvas, float x, float y, float radius, float width, Color color) =>
         canvas.With(Pen(color, width), pen => canvas.DrawCircle(x, y, radius, pen));
 
-    public static SKCanvas Line(this SKCanvas canvas, float x, float y, float toX, float toY, float width, Color color) =>
+    public static SKCanvas Line(
+        this SKCanvas canvas, float x, float y, float toX, float toY, float width, Color color) =>
         canvas.With(Pen(color, width), pen => canvas.DrawLine(x, y, toX, toY, pen));
 
     /// <summary>Fills an outline given as SVG path data, such as "M0 0 L10 0 Q10 10 0 10 Z".</summary>
@@ -33,7 +35,8 @@ public static class Painting
         canvas.Trace(path, Pen(color, width));
 
     /// <summary>A rectangle that passes evenly through the colours from its top to its bottom.</summary>
-    public static SKCanvas Gradient(this SKCanvas canvas, float x, float y, float width, float height, params Color[] colors)
+    public static SKCanvas Gradient(
+        this SKCanvas canvas, float x, float y, float width, float height, params Color[] colors)
     {
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(x, y), new SKPoint(x, y + height), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp);
@@ -93,13 +96,15 @@ public static class Painting
     private static SKPaint Pen(Color color, float width)
     {
         var pen = Brush(color);
-        (pen.IsStroke, pen.StrokeWidth, pen.StrokeCap, pen.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (pen.IsStroke, pen.StrokeWidth, pen.StrokeCap, pen.StrokeJoin) =
+            (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         return pen;
     }
 
     private static SKCanvas Trace(this SKCanvas canvas, string data, SKPaint paint)
     {
-        using var path = SKPath.ParseSvgPathData(data) ?? throw new ArgumentException($"Not a path: {data}", nameof(data));
+        using var path =
+            SKPath.ParseSvgPathData(data) ?? throw new ArgumentException($"Not a path: {data}", nameof(data));
         return canvas.With(paint, tool => canvas.DrawPath(path, tool));
     }
 

@@ -14,7 +14,8 @@ internal sealed class Blueprint
     private static readonly BakeOptions Removable = Close with { CastsShadows = false };
 
     private readonly LightBakery bakery = new(Drafting.Span(
-        Plan.StreetLeft - Plan.GatehouseDepth, Plan.StreetRight + Plan.GatehouseDepth, 0, Plan.CeilingHeight, Plan.GardenHedge, Plan.ShopBack));
+        Plan.StreetLeft - Plan.GatehouseDepth, Plan.StreetRight + Plan.GatehouseDepth, 0, Plan.CeilingHeight,
+        Plan.GardenHedge, Plan.ShopBack));
 
     private readonly List<(Fitting Fitting, Vector3 Position)> lights = [];
 
@@ -28,7 +29,10 @@ internal sealed class Blueprint
             Draw("Third shop wall", Removable, ShopWalls.SecondLeft),
         ];
         StorageExpansions =
-            [Draw("First storage wall", Removable, Storage.FirstBack), Draw("Second storage wall", Removable, Storage.FirstRight)];
+        [
+            Draw("First storage wall", Removable, Storage.FirstBack),
+            Draw("Second storage wall", Removable, Storage.FirstRight),
+        ];
         Scenery = [.. Building(), .. Outside()];
         Day = bakery.Bake(Lighting.Day(lights.Where(light => light.Fitting.BurnsByDay).Select(LampOf)));
         Night = bakery.Bake(Lighting.Night(lights.Select(LampOf)));
@@ -66,10 +70,13 @@ internal sealed class Blueprint
     private Func<Node, Node>[] Outside() =>
     [
         Draw("Yard", Outdoors, Yard.Build),
+        Draw("Behind the yard", new BakeOptions(TexelsPerMeter: 1), Yard.Backdrop),
         Draw("Van", Outdoors, Vehicles.Van),
         Draw("Street", Outdoors, Street.Ground),
-        Draw("Red car", Outdoors, lot => Vehicles.Car(lot, new(-3, Plan.RoadLevel, Plan.FarKerb + 1.1f), 0, Palette.Red)),
-        Draw("Yellow car", Outdoors, lot => Vehicles.Car(lot, new(15, Plan.RoadLevel, Plan.FarKerb + 1.1f), 0, Palette.Yellow)),
+        Draw("Red car", Outdoors,
+            lot => Vehicles.Car(lot, new(-3, Plan.RoadLevel, Plan.FarKerb + 1.1f), 0, Palette.Red)),
+        Draw("Yellow car", Outdoors,
+            lot => Vehicles.Car(lot, new(15, Plan.RoadLevel, Plan.FarKerb + 1.1f), 0, Palette.Yellow)),
         Draw("Near kerb, left", Far, StreetFurniture.NearLeft),
         Draw("Near kerb, right", Far, StreetFurniture.NearRight),
         Draw("Far kerb, left", Far, StreetFurniture.FarLeft),

@@ -14,7 +14,8 @@ internal static class CornerShade
     {
         Blend = Blend.Transparent,
         Glow = 1,
-        Texture = Texture.Painted(4, 64, canvas => canvas.Gradient(0, 0, 4, 64, Shade(0.24f), Shade(0.09f), Shade(0.03f), Shade(0))),
+        Texture = Texture.Painted(
+            4, 64, canvas => canvas.Gradient(0, 0, 4, 64, Shade(0.24f), Shade(0.09f), Shade(0.03f), Shade(0))),
     };
 
     /// <summary>On the floor and the ceiling, along the wall that the model is on.</summary>

@@ -2,7 +2,9 @@ using OpenAisle.Content.Modelling;
 
 namespace OpenAisle.Content.Scenes;
 
-/// <summary>The builder's vocabulary for architecture, which is easier to give by its edges than by its middles.</summary>
+/// <summary>
+/// The builder's vocabulary for architecture, which is easier to give by its edges than by its middles.
+/// </summary>
 internal static class Drafting
 {
     public static Bounds Span(float x0, float x1, float y0, float y1, float z0, float z1) =>
@@ -12,7 +14,7 @@ internal static class Drafting
         Rect.Between(Vector2.Min(new(x0, y0), new(x1, y1)), Vector2.Max(new(x0, y0), new(x1, y1)));
 
     /// <summary>
-    /// Works on a wall that looks toward a side: X is the world's coordinate along the wall, and Z is the way out of it.
+    /// Works on a wall that looks toward a side: X is the world's coordinate along it, and Z is the way out.
     /// </summary>
     public static ModelBuilder.PoseScope OnWall(this ModelBuilder model, Faces facing, float at)
     {
@@ -23,7 +25,8 @@ internal static class Drafting
     }
 
     /// <summary>A level rectangle, given as X and Z.</summary>
-    public static ModelBuilder Level(this ModelBuilder model, Rect area, float y, Finish finish, Faces facing = Faces.Top) =>
+    public static ModelBuilder Level(
+        this ModelBuilder model, Rect area, float y, Finish finish, Faces facing = Faces.Top) =>
         model.Panel(new(area.Center.X, y, area.Center.Y), area.Size, finish, facing);
 
     /// <summary>A rectangle on the wall, or a little way out of it.</summary>
@@ -49,7 +52,8 @@ internal static class Drafting
     /// <summary>The inner sides of an opening through the wall.</summary>
     public static ModelBuilder Reveal(this ModelBuilder model, Rect opening, float thickness, Finish finish)
     {
-        var (middle, upright, level) = (-thickness / 2, new Vector2(thickness, opening.Height), new Vector2(opening.Width, thickness));
+        var (middle, upright, level) =
+            (-thickness / 2, new Vector2(thickness, opening.Height), new Vector2(opening.Width, thickness));
         return model.Panel(new(opening.X, opening.Center.Y, middle), upright, finish, Faces.Right)
             .Panel(new(opening.Max.X, opening.Center.Y, middle), upright, finish, Faces.Left)
             .Panel(new(opening.Center.X, opening.Max.Y, middle), level, finish, Faces.Bottom)
@@ -78,7 +82,8 @@ internal static class Drafting
     public static IEnumerable<Rect> Beside(Rect strip, Rect[] openings)
     {
         var x = strip.X;
-        foreach (var hole in openings.Select(strip.Intersect).Where(hole => hole.Width * hole.Height > 0).OrderBy(hole => hole.X))
+        foreach (var hole in openings.Select(strip.Intersect).Where(hole => hole.Width * hole.Height > 0)
+            .OrderBy(hole => hole.X))
         {
             yield return Area(x, hole.X, strip.Y, strip.Max.Y);
             if (hole.Max.Y < strip.Max.Y - 0.01f)

@@ -3,7 +3,9 @@ using static OpenAisle.Content.Scenes.Drafting;
 
 namespace OpenAisle.Content.Scenes;
 
-/// <summary>A house front with its roof, built on the wall that the builder is on, between two points along it.</summary>
+/// <summary>
+/// A house front with its roof, built on the wall that the builder is on, between two points along it.
+/// </summary>
 internal sealed record House(float From, float To, Finish Wall)
 {
     private const float Depth = 8;
@@ -37,7 +39,8 @@ internal sealed record House(float From, float To, Finish Wall)
     {
         var (model, random) = (lot.Model, new Random((int)(From * 13 + Eaves * 70)));
         var sidesFrom = MathF.Max(Base, Eaves - 3.2f);
-        model.Sheet(Area(From, To, Base, Eaves), Wall).Box(Span(From, To, sidesFrom, Eaves, -Depth, 0), Wall, faces: Faces.Left | Faces.Right);
+        model.Sheet(Area(From, To, Base, Eaves), Wall)
+            .Box(Span(From, To, sidesFrom, Eaves, -Depth, 0), Wall, faces: Faces.Left | Faces.Right);
         lot.Wall(Area(From, To, Base, Eaves), 0.3f, [], []);
         if (Base == 0)
             GroundFloor(lot, random);
@@ -103,7 +106,8 @@ internal sealed record House(float From, float To, Finish Wall)
     private void EavesRoof(ModelBuilder model)
     {
         var ridge = Eaves + (Depth / 2 + Overhang) * Pitch;
-        model.Quad(new(To, ridge, -Depth / 2), new(From, ridge, -Depth / 2), new(From, Eaves, Overhang), new(To, Eaves, Overhang), Surfaces.Roofing(Roof))
+        model.Quad(new(To, ridge, -Depth / 2), new(From, ridge, -Depth / 2), new(From, Eaves, Overhang),
+            new(To, Eaves, Overhang), Surfaces.Roofing(Roof))
             .Board(Area(From, To, Eaves - 0.2f, Eaves), Overhang, Palette.White);
         foreach (var (x, facing) in new[] { (From, Faces.Left), (To, Faces.Right) })
         {
@@ -112,7 +116,8 @@ internal sealed record House(float From, float To, Finish Wall)
         }
 
         var dormer = new Vector3(Middle, Eaves + 0.5f, -0.5f);
-        model.Extrude(dormer - Vector3.UnitZ, [new(-0.7f, 0), new(0.7f, 0), new(0.7f, 1.2f), new(0, 1.7f), new(-0.7f, 1.2f)], 2, Palette.Cream, Roof)
+        model.Extrude(dormer - Vector3.UnitZ,
+            [new(-0.7f, 0), new(0.7f, 0), new(0.7f, 1.2f), new(0, 1.7f), new(-0.7f, 1.2f)], 2, Palette.Cream, Roof)
             .Panel(dormer + new Vector3(0, 0.72f, 0.02f), new(0.8f, 0.95f), Joinery.Windows[Bays % 2 * 3]);
         Chimney(model, new(To - 1, ridge - 1.4f, -Depth / 2 + 1));
     }
@@ -122,10 +127,14 @@ internal sealed record House(float From, float To, Finish Wall)
         var (half, rise) = ((To - From) / 2, (To - From) / 2 * Pitch);
         using var centered = model.At(new(Middle, Eaves, 0));
         model.Polygon(default, [new(-half, 0), new(half, 0), new(0, rise)], Wall)
-            .Disc(new(0, rise * 0.4f, 0.02f), 0.48f, Palette.White, 12).Disc(new(0, rise * 0.4f, 0.04f), 0.38f, Joinery.Windows[0], 12)
+            .Disc(new(0, rise * 0.4f, 0.02f), 0.48f, Palette.White, 12)
+            .Disc(new(0, rise * 0.4f, 0.04f), 0.38f, Joinery.Windows[0], 12)
             .Mirrored(() => model
-                .Quad(new(0, rise + 0.1f, -Depth), new(0, rise + 0.1f, Overhang), new(half, 0.1f, Overhang), new(half, 0.1f, -Depth), Surfaces.Roofing(Roof))
-                .Extrude(new(0, 0, Overhang / 2), [new(0, rise + 0.09f), new(half, 0.09f), new(half, -0.2f), new(0, rise - 0.2f)], Overhang, Palette.White));
+                .Quad(new(0, rise + 0.1f, -Depth), new(0, rise + 0.1f, Overhang), new(half, 0.1f, Overhang),
+                    new(half, 0.1f, -Depth), Surfaces.Roofing(Roof))
+                .Extrude(new(0, 0, Overhang / 2),
+                    [new(0, rise + 0.09f), new(half, 0.09f), new(half, -0.2f), new(0, rise - 0.2f)], Overhang,
+                    Palette.White));
         Chimney(model, new(half / 2, rise / 2 - 0.4f, -2.5f));
     }
 

@@ -11,12 +11,12 @@ internal static class Houses
 
     public static IReadOnlyList<House> Opposite { get; } =
     [
-        At(0, Surfaces.Plaster(Color.Hex(0xF3C98B))) with { Shutters = Palette.DarkLeaf, Door = Palette.DarkLeaf },
-        At(1, Surfaces.Brick(Color.Hex(0xD47C5E))) with { IsGabled = true, Eaves = 5.9f, Roof = Palette.Slate, Door = Palette.Navy },
-        At(2, Surfaces.Plaster(Color.Hex(0xB5D9E6))) with { Shutters = Palette.White, Door = Palette.Red, Eaves = 6.4f },
-        At(3, Surfaces.Plaster(Color.Hex(0xFBE39A))) with { IsGabled = true, Eaves = 6, HasFlowers = true, Door = Palette.Teal },
-        At(4, Surfaces.Plaster(Color.Hex(0xF2B5A6))) with { Shutters = Palette.DeepTeal, Roof = Palette.Slate, Eaves = 6.6f },
-        At(5, Surfaces.Brick(Color.Hex(0xEBCFA4))) with { IsGabled = true, Eaves = 5.9f, Door = Palette.Plum },
+        At(0, Surfaces.Plaster(Color.Hex(0xF3C98B)), Palette.DarkLeaf, 6.2f) with { Shutters = Palette.DarkLeaf },
+        Gabled(1, Surfaces.Brick(Color.Hex(0xD47C5E)), Palette.Navy, 5.9f) with { Roof = Palette.Slate },
+        At(2, Surfaces.Plaster(Color.Hex(0xB5D9E6)), Palette.Red, 6.4f) with { Shutters = Palette.White },
+        Gabled(3, Surfaces.Plaster(Color.Hex(0xFBE39A)), Palette.Teal, 6) with { HasFlowers = true },
+        At(4, Surfaces.Plaster(Color.Hex(0xF2B5A6)), Palette.DeepTeal, 6.6f) with { Roof = Palette.Slate },
+        Gabled(5, Surfaces.Brick(Color.Hex(0xEBCFA4)), Palette.Plum, 5.9f) with { Shutters = Palette.DeepTeal },
     ];
 
     public static void Across(Lot lot, House house)
@@ -26,21 +26,17 @@ internal static class Houses
         Street.Garden(lot, house);
     }
 
-    public static void LeftNeighbor(Lot lot) => Neighbor(lot, new House(StreetLeft, ShopLeft - OuterWall, Surfaces.Plaster(Color.Hex(0xBFDDB4)))
+    public static void LeftNeighbor(Lot lot)
     {
-        IsGabled = true,
-        Eaves = 6.6f,
-        Door = Palette.Red,
-        HasFlowers = true,
-    });
+        var house = new House(StreetLeft, ShopLeft - OuterWall, Surfaces.Plaster(Color.Hex(0xBFDDB4)));
+        Neighbor(lot, house with { IsGabled = true, Eaves = 6.6f, Door = Palette.Red, HasFlowers = true });
+    }
 
-    public static void RightNeighbor(Lot lot) => Neighbor(lot, new House(YardRight, StreetRight, Yard.NeighborWall)
+    public static void RightNeighbor(Lot lot)
     {
-        IsGabled = true,
-        Eaves = Yard.NeighborEaves,
-        Shutters = Palette.Navy,
-        Door = Palette.Navy,
-    });
+        var house = new House(YardRight, StreetRight, Yard.NeighborWall) { Eaves = Yard.NeighborEaves };
+        Neighbor(lot, house with { IsGabled = true, Shutters = Palette.Navy, Door = Palette.Navy });
+    }
 
     private static void Neighbor(Lot lot, House house)
     {
@@ -48,5 +44,9 @@ internal static class Houses
             house.Build(lot);
     }
 
-    private static House At(int place, Finish wall) => new(StreetLeft + place * Width, StreetLeft + (place + 1) * Width, wall);
+    private static House At(int place, Finish wall, Color door, float eaves) =>
+        new(StreetLeft + place * Width, StreetLeft + (place + 1) * Width, wall) { Door = door, Eaves = eaves };
+
+    private static House Gabled(int place, Finish wall, Color door, float eaves) =>
+        At(place, wall, door, eaves) with { IsGabled = true };
 }

@@ -19,7 +19,8 @@ internal static class Joinery
         Window(canvas => Curtains(Pane(canvas), Palette.White)),
         Window(canvas => Pane(canvas).Box(0, 0, Width, 52, Palette.Cream).Box(0, 50, Width, 4, Palette.Stone)),
         Window(canvas => Curtains(Blind(canvas), Color.Hex(0xF0A860))) with { Material = Lit },
-        Window(canvas => Blind(canvas).Box(20, 120, 16, 20, Palette.Terracotta).Disc(28, 108, 13, Palette.Leaf)) with { Material = Lit },
+        Window(canvas => Blind(canvas).Box(20, 120, 16, 20, Palette.Terracotta)
+            .Disc(28, 108, 13, Palette.Leaf)) with { Material = Lit },
     ];
 
     /// <summary>To be tinted.</summary>
@@ -51,7 +52,8 @@ internal static class Joinery
         .Gradient(0, 0, Width, Height, Color.Hex(0x8FBBD8), Color.Hex(0x45668A))
         .Shape("M0 96 L96 20 V48 L0 124Z M0 132 L96 56 V64 L0 140Z", Color.White.WithAlpha(0.16f));
 
-    private static SKCanvas Blind(SKCanvas canvas) => canvas.Gradient(0, 0, Width, Height, Color.Hex(0xFFE9B4), Color.Hex(0xF8CB7C));
+    private static SKCanvas Blind(SKCanvas canvas) =>
+        canvas.Gradient(0, 0, Width, Height, Color.Hex(0xFFE9B4), Color.Hex(0xF8CB7C));
 
     private static SKCanvas Curtains(SKCanvas canvas, Color color) =>
         canvas.Shape("M0 0 H42 Q38 70 14 96 L20 144 H0Z M96 0 H54 Q58 70 82 96 L76 144 H96Z", color.WithAlpha(0.9f));

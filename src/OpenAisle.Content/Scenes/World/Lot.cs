@@ -26,7 +26,8 @@ internal sealed class Lot(string name, BakeOptions options)
         var placed = box.Transformed(Model.Pose);
         furnishings.Add(node => node.Add(new BoxCollider(placed.Size) { Center = placed.Center }));
         if (placed.Min.Y < HeadHeight)
-            furnishings.Add(node => node.Add(new Obstacle { Size = placed.Size, Center = placed.Center, IsWall = true }));
+            furnishings.Add(
+                node => node.Add(new Obstacle { Size = placed.Size, Center = placed.Center, IsWall = true }));
 
         return this;
     }
@@ -37,7 +38,8 @@ internal sealed class Lot(string name, BakeOptions options)
         Bounds Slab(Rect piece) => new(new(piece.Min, -thickness), new(piece.Max, 0));
         foreach (var piece in Drafting.Beside(area, doors))
             Solid(Slab(piece));
-        foreach (var piece in Drafting.Beside(area, [.. doors, .. windows]).Where(piece => piece.Width * piece.Height > SmallestOccluder))
+        foreach (var piece in Drafting.Beside(area, [.. doors, .. windows])
+            .Where(piece => piece.Width * piece.Height > SmallestOccluder))
             Screen(Slab(piece));
 
         return this;
@@ -78,7 +80,8 @@ internal sealed class Lot(string name, BakeOptions options)
     public Lot Walkable(Rect area)
     {
         var placed = Beneath(area, 0);
-        return With(node => node.Add(new NavigationArea { Size = new(placed.Size.X, placed.Size.Z), Center = placed.Center.Flat() }));
+        var size = new Vector2(placed.Size.X, placed.Size.Z);
+        return With(node => node.Add(new NavigationArea { Size = size, Center = placed.Center.Flat() }));
     }
 
     public Lot Light(Vector3 position, Fitting fitting)
@@ -87,7 +90,9 @@ internal sealed class Lot(string name, BakeOptions options)
         return this;
     }
 
-    /// <summary>Hands the shapes to the bakery, and gives what makes this lot's node under a parent, any number of times.</summary>
+    /// <summary>
+    /// Hands the shapes to the bakery, and gives what makes this lot's node under a parent, any number of times.
+    /// </summary>
     public Func<Node, Node> Finish(LightBakery bakery)
     {
         var lit = new Model([.. Model.Build().Parts.Select(part => (Baked(part.Mesh, part.Material), part.Material))]);
@@ -102,7 +107,8 @@ internal sealed class Lot(string name, BakeOptions options)
         // Lanterns and lit signs must not shade the lamps inside them.
         Mesh Baked(Mesh mesh, Material material) => material.Glow >= 1
             ? mesh
-            : bakery.Add(mesh, material, material == Materials.LitAtNight ? options with { CastsShadows = false } : options);
+            : bakery.Add(mesh, material,
+                material == Materials.LitAtNight ? options with { CastsShadows = false } : options);
     }
 
     private Bounds Beneath(Rect area, float y) =>

@@ -65,7 +65,9 @@ public static class Plan
 
     public static readonly Place PlayerStart = new(new Vector3(7, 0, 31.5f), 196);
 
-    /// <summary>The middle of a 3 × 1 m counter, facing its customers. The cashier stands on the window's side.</summary>
+    /// <summary>
+    /// The middle of a 3 × 1 m counter, facing its customers. The cashier stands on the window's side.
+    /// </summary>
     public static readonly Place Register = new(new Vector3(4.5f, 0, 26.5f), 0);
 
     /// <summary>Two rows of six in front of the counter, head first.</summary>
@@ -78,7 +80,9 @@ public static class Plan
     /// <summary>On the wall between the window and the entrance, facing into the shop. Up to 0.7 m wide.</summary>
     public static readonly Place OpenSign = new(new Vector3(6.55f, 1.55f, ShopFront), 0);
 
-    /// <summary>The hinge's foot. Shut, the leaf reaches along the place's forward; it opens by turning 90 to the right.</summary>
+    /// <summary>
+    /// The hinge's foot. Shut, the leaf reaches along the place's forward; it opens by turning 90 to the right.
+    /// </summary>
     public static readonly Place StorageDoorHinge = new(new Vector3(ShopRight + 0.1f, 0, StorageOpening.X + 0.03f), 0);
 
     /// <summary>The middle of the board on the fascia, turned as someone who reads it is.</summary>
@@ -86,7 +90,9 @@ public static class Plan
 
     public static readonly Vector2 ShopNameSize = new(5.2f, 0.72f);
 
-    /// <summary>The first seven are for customers from the left end of the street, the last two for the right.</summary>
+    /// <summary>
+    /// The first seven are for customers from the left end of the street, the last two for the right.
+    /// </summary>
     public static readonly Vector3[] WindowSpots =
         [.. Enumerable.Range(0, 9).Select(i => new Vector3(0.7f + 0.66f * i, 0, i % 2 == 0 ? 23.05f : 22.35f))];
 

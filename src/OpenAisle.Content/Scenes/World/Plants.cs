@@ -6,7 +6,8 @@ namespace OpenAisle.Content.Scenes;
 /// <summary>Everything that grows. Foliage is cut in facets.</summary>
 internal static class Plants
 {
-    private static readonly Color[] Blossoms = [Palette.Red, Palette.Yellow, Palette.Pink, Palette.White, Palette.Orange];
+    private static readonly Color[] Blossoms =
+        [Palette.Red, Palette.Yellow, Palette.Pink, Palette.White, Palette.Orange];
 
     public static void Tree(Lot lot, Vector3 foot, float size, Color leaves)
     {
@@ -38,7 +39,8 @@ internal static class Plants
         foreach (var x in Spread(-length / 2, length / 2, (int)(length * 6)))
         {
             var at = center + new Vector3(x, random.Between(0.1f, 0.17f), random.Between(-0.09f, 0.11f));
-            model.Lathe(at, [new(0, -0.05f), new(0.065f, 0.01f), new(0, 0.06f)], blossom.Lighter(random.Between(0, 0.3f)), 4);
+            model.Lathe(at, [new(0, -0.05f), new(0.065f, 0.01f), new(0, 0.06f)],
+                blossom.Lighter(random.Between(0, 0.3f)), 4);
         }
     }
 
@@ -59,12 +61,17 @@ internal static class Plants
             var (reach, rise) = i % 2 == 0 ? (0.3f, 0.1f) : (0.19f, 0.24f);
             var green = i % 3 == 0 ? Palette.Lime.Darker(0.15f) : Palette.Leaf;
             using var turned = model.At(foot + new Vector3(0, 0.18f, 0), i * 98);
-            Vector3[] leaf = [default, new(-0.055f, rise, reach * 0.55f), new(0, rise * 2 - 0.22f, reach), new(0.055f, rise, reach * 0.55f)];
+            Vector3[] leaf =
+            [
+                default, new(-0.055f, rise, reach * 0.55f), new(0, rise * 2 - 0.22f, reach),
+                new(0.055f, rise, reach * 0.55f),
+            ];
             model.Quad(leaf[0], leaf[1], leaf[2], leaf[3], green).Quad(leaf[0], leaf[3], leaf[2], leaf[1], green);
         }
     }
 
     private static ModelBuilder Pot(ModelBuilder model, Vector3 foot, float radius, Color color) => model
-        .Lathe(foot, [new(0, 0), new(radius * 0.7f, 0), new(radius, radius * 1.6f), new(radius * 0.85f, radius * 1.6f)], color, 8)
+        .Lathe(foot, [new(0, 0), new(radius * 0.7f, 0), new(radius, radius * 1.6f), new(radius * 0.85f, radius * 1.6f)],
+            color, 8)
         .Lathe(foot, [new(radius * 0.85f, radius * 1.6f), new(0, radius * 1.5f)], Palette.DarkWood.Darker(0.4f), 8);
 }

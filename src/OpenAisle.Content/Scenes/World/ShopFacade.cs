@@ -16,10 +16,12 @@ internal static class ShopFacade
     {
         var model = lot.Model;
         using var wall = model.OnWall(Faces.Back, Frontage);
-        model.Pierced(Area(Left, Right, 0, FasciaBottom), [EntranceOpening, .. Windows], Surfaces.Boarding(Palette.Teal))
+        model.Pierced(
+            Area(Left, Right, 0, FasciaBottom), [EntranceOpening, .. Windows], Surfaces.Boarding(Palette.Teal))
             .Reveal(EntranceOpening, OuterWall, Palette.Cream).Surround(EntranceOpening, 0.12f, 0.06f, Palette.Cream)
             .Framed(Around(9.85f, 1.65f, 0.75f, 1), Pictures.Posters[1]);
-        lot.Solid(Span(ShopRight, Right, 0, FasciaTop, -OuterWall, 0)).Solid(Span(Left, ShopLeft, 0, FasciaTop, -OuterWall, 0));
+        lot.Solid(Span(ShopRight, Right, 0, FasciaTop, -OuterWall, 0))
+            .Solid(Span(Left, ShopLeft, 0, FasciaTop, -OuterWall, 0));
         foreach (var plinth in Beside(Area(Left, Right, 0, 0.28f), [EntranceOpening]))
             model.Board(plinth, 0.04f, Palette.DeepTeal);
         foreach (var x in new[] { Left + 0.22f, -5.05f, -0.1f, Right - 0.22f })
@@ -39,8 +41,10 @@ internal static class ShopFacade
     public static void Flats(Lot lot)
     {
         using var wall = lot.Model.OnWall(Faces.Back, Frontage);
-        new House(Left, -0.1f, Surfaces.Plaster(Color.Hex(0xF6DDB0))) { Base = FasciaTop, Eaves = 7.3f, Shutters = Palette.Teal }.Build(lot);
-        new House(-0.1f, Right, Surfaces.Brick(Color.Hex(0xE08A64))) { Base = FasciaTop, Eaves = 7.6f, Roof = Palette.Slate, HasFlowers = true }.Build(lot);
+        var left = new House(Left, -0.1f, Surfaces.Plaster(Color.Hex(0xF6DDB0))) { Shutters = Palette.Teal };
+        var right = new House(-0.1f, Right, Surfaces.Brick(Color.Hex(0xE08A64))) { HasFlowers = true };
+        (left with { Base = FasciaTop, Eaves = 7.3f }).Build(lot);
+        (right with { Base = FasciaTop, Eaves = 7.6f, Roof = Palette.Slate }).Build(lot);
     }
 
     private static void Pilaster(ModelBuilder model, float x) => model
@@ -52,12 +56,15 @@ internal static class ShopFacade
     {
         const float Recess = -0.1f;
         model.Reveal(window, OuterWall, Palette.Cream).Surround(window, 0.08f, 0.04f, Palette.Cream)
-            .Board(Area(window.X - 0.14f, window.Max.X + 0.14f, window.Y - 0.09f, window.Y + 0.004f), 0.11f, Palette.Cream, 0.015f)
+            .Board(Area(window.X - 0.14f, window.Max.X + 0.14f, window.Y - 0.09f, window.Y + 0.004f), 0.11f,
+                Palette.Cream, 0.015f)
             .Sheet(window, Finish.Glass(Palette.Ice, 0.1f), Recess)
-            .Box(new(window.Center.X, window.Max.Y - 0.42f, Recess), new(window.Width, 0.045f, 0.05f), Palette.DeepTeal);
+            .Box(new(window.Center.X, window.Max.Y - 0.42f, Recess), new(window.Width, 0.045f, 0.05f),
+                Palette.DeepTeal);
         var panes = (int)MathF.Round(window.Width / 1.85f);
         for (var i = 0; i <= panes; i++)
-            model.Box(new(window.X + window.Width * i / panes, window.Center.Y, Recess), new(0.06f, window.Height, 0.07f), Palette.DeepTeal, faces: Faces.Sides);
+            model.Box(new(window.X + window.Width * i / panes, window.Center.Y, Recess),
+                new(0.06f, window.Height, 0.07f), Palette.DeepTeal, faces: Faces.Sides);
     }
 
     private static void Awning(ModelBuilder model, float from, float to)
@@ -65,12 +72,15 @@ internal static class ShopFacade
         const float Top = 3.42f, Hem = 2.98f, Reach = 1.15f;
         var stripes = (int)((to - from) / 0.4f) | 1;
         var width = (to - from) / stripes;
-        Vector2[] scallop = [new(width / 2, 0), new(-width / 2, 0), .. Outlines.Arc(new(0, -0.09f), width / 2, 180, 360, 5).Select(p => p with { Y = -0.09f + (p.Y + 0.09f) * 0.55f })];
+        var curve = Outlines.Arc(default, width / 2, 180, 360, 5).Select(p => p with { Y = p.Y * 0.55f - 0.09f });
+        Vector2[] scallop = [new(width / 2, 0), new(-width / 2, 0), .. curve];
         for (var i = 0; i < stripes; i++)
         {
-            var (left, right, cloth) = (from + i * width, from + (i + 1) * width, i % 2 == 0 ? Palette.Orange : Palette.White);
+            var (left, right, cloth) =
+                (from + i * width, from + (i + 1) * width, i % 2 == 0 ? Palette.Orange : Palette.White);
             model.Quad(new(right, Top, 0), new(left, Top, 0), new(left, Hem, Reach), new(right, Hem, Reach), cloth)
-                .Quad(new(left, Top - 0.02f, 0), new(right, Top - 0.02f, 0), new(right, Hem - 0.02f, Reach), new(left, Hem - 0.02f, Reach), cloth);
+                .Quad(new(left, Top - 0.02f, 0), new(right, Top - 0.02f, 0), new(right, Hem - 0.02f, Reach),
+                    new(left, Hem - 0.02f, Reach), cloth);
             foreach (var side in new[] { 1, -1 })
             {
                 using (model.At(new(left + width / 2, Hem, Reach + side * 0.005f), default, new(1, 1, side)))
@@ -87,8 +97,10 @@ internal static class ShopFacade
         var board = Around(ShopName.Position.X, ShopName.Position.Y, ShopNameSize.X + 0.3f, ShopNameSize.Y + 0.1f);
         var model = lot.Model.Board(Area(Left, Right, FasciaBottom, FasciaTop), 0.18f, Palette.Cream)
             .Board(Area(Left - 0.05f, Right + 0.1f, FasciaTop, FasciaTop + 0.12f), 0.34f, Palette.DeepTeal, 0.03f)
-            .Extrude(new(board.Center, 0.2f), Outlines.Rounded(board.Size + new Vector2(0.1f), 0.2f), 0.08f, Finish.LitAtNight(Palette.Orange))
-            .Polygon(new(board.Center, 0.252f), Outlines.Rounded(board.Size, 0.16f), Finish.LitAtNight(Palette.DeepTeal));
+            .Extrude(new(board.Center, 0.2f), Outlines.Rounded(board.Size + new Vector2(0.1f), 0.2f), 0.08f,
+                Finish.LitAtNight(Palette.Orange))
+            .Polygon(new(board.Center, 0.252f), Outlines.Rounded(board.Size, 0.16f),
+                Finish.LitAtNight(Palette.DeepTeal));
         using (model.At(new(0, 0, 0.18f)))
         {
             foreach (var x in new[] { board.X - 0.8f, board.Max.X + 0.8f })

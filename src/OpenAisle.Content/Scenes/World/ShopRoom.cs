@@ -13,7 +13,8 @@ internal static class ShopRoom
     private static readonly float[] LightRows = [25.7f, 29, 32.4f, 35.8f, 39.2f];
     private static readonly float[] BeamRows = [27.35f, 30.7f, FirstShopBack + Partition / 2, 37.5f];
 
-    public static void Floor(Lot lot) => lot.Ground(Extent, 0, Surfaces.ShopTiles, InteractionLayer.Floor).Walkable(Extent);
+    public static void Floor(Lot lot) =>
+        lot.Ground(Extent, 0, Surfaces.ShopTiles, InteractionLayer.Floor).Walkable(Extent);
 
     public static void Ceiling(Lot lot)
     {
@@ -28,8 +29,10 @@ internal static class ShopRoom
 
         foreach (var (x, z) in LightColumns.SelectMany(x => LightRows.Select(z => (x, z))))
         {
-            model.Box(new(x, CeilingHeight - 0.03f, z), new(1.72f, 0.06f, 0.62f), Finish.Glowing(Color.Hex(0xB9C9C2)), faces: ~Faces.Top)
-                .Level(Around(x, z, 1.6f, 0.5f), CeilingHeight - 0.065f, Finish.Glowing(Color.Hex(0xFFFCEE)), Faces.Bottom);
+            model.Box(new(x, CeilingHeight - 0.03f, z), new(1.72f, 0.06f, 0.62f), Finish.Glowing(Color.Hex(0xB9C9C2)),
+                faces: ~Faces.Top)
+                .Level(Around(x, z, 1.6f, 0.5f), CeilingHeight - 0.065f, Finish.Glowing(Color.Hex(0xFFFCEE)),
+                    Faces.Bottom);
             lot.Light(new(x, CeilingHeight - 0.12f, z), Lighting.CeilingPanel);
         }
     }
@@ -60,13 +63,19 @@ internal static class ShopRoom
         using (model.At(default, 45))
         {
             model.Faceted = true;
-            model.Lathe(default, [new(0.29f, 0), new(0.35f, Height - 0.03f), new(0.385f, Height - 0.03f), new(0.385f, Height), new(0.34f, Height)], plastic, 4);
+            model.Lathe(default,
+                [new(0.29f, 0), new(0.35f, Height - 0.03f), new(0.385f, Height - 0.03f), new(0.385f, Height),
+                    new(0.34f, Height)], plastic, 4);
             if (isTop)
-                model.Lathe(default, [new(0.34f, Height), new(0.33f, Height - 0.08f), new(0, Height - 0.08f)], Palette.Orange.Darker(0.2f), 4);
+                model.Lathe(default, [new(0.34f, Height), new(0.33f, Height - 0.08f), new(0, Height - 0.08f)],
+                    Palette.Orange.Darker(0.2f), 4);
             model.Faceted = false;
         }
 
         if (isTop)
-            model.Mirrored(() => model.Tube([new(0.04f, Height, 0.18f), new(0.2f, Height + 0.08f, 0.16f), new(0.2f, Height + 0.08f, -0.16f), new(0.04f, Height, -0.18f)], 0.012f, Palette.DeepTeal, 4));
+            model.Mirrored(
+                () => model.Tube(
+                    [new(0.04f, Height, 0.18f), new(0.2f, Height + 0.08f, 0.16f), new(0.2f, Height + 0.08f, -0.16f),
+                        new(0.04f, Height, -0.18f)], 0.012f, Palette.DeepTeal, 4));
     }
 }

@@ -27,8 +27,10 @@ internal static class ShopWalls
         var model = lot.Model;
         using (Wall(lot, Faces.Left, ShopRight, ShopFront, ShopBack, StorageLeft - ShopRight, [StorageOpening]))
         {
-            model.Surround(StorageOpening, 0.1f, 0.02f, Palette.White).Plaque(Around(StorageOpening.Center.X, 2.72f, 0.42f, 0.42f), Pictures.Boxes)
-                .Posters(25.7f, 4, 5).Clock(28).Framed(Around(28, 1.8f, 1.05f, 0.7f), Pictures.Pinboard).PlantShelf(29.9f)
+            model.Surround(StorageOpening, 0.1f, 0.02f, Palette.White)
+                .Plaque(Around(StorageOpening.Center.X, 2.72f, 0.42f, 0.42f), Pictures.Boxes)
+                .Posters(25.7f, 4, 5).Clock(28).Framed(Around(28, 1.8f, 1.05f, 0.7f), Pictures.Pinboard)
+                .PlantShelf(29.9f)
                 .Posters(37.5f, 7, 3, 9).Vent(35).Vent(40);
         }
     }
@@ -37,21 +39,23 @@ internal static class ShopWalls
     {
         var model = lot.Model;
         using (Wall(lot, Faces.Back, ShopBack, ShopLeft, ShopRight, OuterWall))
-            model.Mural(5).PlantShelf(1.6f).PlantShelf(8.4f).Posters(-2.5f, 6, 1, 0).Posters(-7.5f, 3, 7, 5);
+            model.Mural(5, Pictures.Farm).PlantShelf(1.6f).PlantShelf(8.4f).Posters(-2.5f, 6, 1, 0)
+                .Posters(-7.5f, 3, 7, 5);
     }
 
     public static void Left(Lot lot)
     {
         var model = lot.Model;
         using (Wall(lot, Faces.Right, ShopLeft, ShopFront, ShopBack, OuterWall))
-            model.Posters(27, 9, 2, 8).PlantShelf(29.6f).Mural(32.5f).PlantShelf(35.4f).Posters(38, 4, 0, 1);
+            model.Posters(27, 9, 2, 8).PlantShelf(29.6f).Mural(32.5f, Pictures.Groceries).PlantShelf(35.4f)
+                .Posters(38, 4, 0, 1);
     }
 
     public static void FirstBack(Lot lot)
     {
         using (Wall(lot, Faces.Back, FirstShopBack, FirstShopLeft, ShopRight, Partition))
         {
-            lot.Model.Mural(5).PlantShelf(2.3f).PlantShelf(7.7f).Vent(0.9f).Vent(9.1f);
+            lot.Model.Mural(5, Pictures.Farm).PlantShelf(2.3f).PlantShelf(7.7f).Vent(0.9f).Vent(9.1f);
             CornerShade.Along(lot.Model, FirstShopLeft, ShopRight);
         }
     }
@@ -76,7 +80,8 @@ internal static class ShopWalls
 
     /// <summary>Builds a wall, and stays on it for whatever is hung there.</summary>
     private static ModelBuilder.PoseScope Wall(
-        Lot lot, Faces facing, float at, float from, float to, float thickness, Rect[]? doors = null, Rect[]? windows = null)
+        Lot lot, Faces facing, float at, float from, float to, float thickness,
+        Rect[]? doors = null, Rect[]? windows = null)
     {
         var scope = lot.Model.OnWall(facing, at);
         Dress(lot.Model, from, to, [.. doors ?? [], .. windows ?? []]);

@@ -20,7 +20,8 @@ internal static class Skies
     private static void PaintDay(SKCanvas canvas)
     {
         canvas.Gradient(0, 0, Width, Height, Color.Hex(0x3F8FE0), Color.Hex(0x4FA0E8), Color.Hex(0x7CC0F0), DayHaze);
-        Toward(canvas, Lighting.ToSun, sun => sun.Glow(0, 0, 130, Color.Hex(0xFFF6D8).WithAlpha(0.8f)).Disc(0, 0, 17, Color.Hex(0xFFFDF0)));
+        Toward(canvas, Lighting.ToSun, sun => sun.Glow(0, 0, 130, Color.Hex(0xFFF6D8).WithAlpha(0.8f))
+            .Disc(0, 0, 17, Color.Hex(0xFFFDF0)));
         Clouds(canvas, Palette.White, Color.Hex(0xD5E6F6));
     }
 
@@ -29,7 +30,8 @@ internal static class Skies
         canvas.Gradient(0, 0, Width, Height, Color.Hex(0x0B1030), Color.Hex(0x111A42), Color.Hex(0x1A2555), NightHaze)
             .Grain(new Rect(0, 130, Width, 330), 700, 0.8f, Palette.Ice.WithAlpha(0.7f))
             .Grain(new Rect(0, 170, Width, 270), 110, 1.2f, Palette.White);
-        Toward(canvas, Lighting.ToMoon, moon => moon.Glow(0, 0, 80, Palette.Ice.WithAlpha(0.35f)).Disc(0, 0, 17, Palette.Cream)
+        Toward(canvas, Lighting.ToMoon, moon => moon.Glow(0, 0, 80, Palette.Ice.WithAlpha(0.35f))
+            .Disc(0, 0, 17, Palette.Cream)
             .Disc(-5, -5, 4, Palette.Stone).Disc(6, 4, 3, Palette.Stone).Disc(-3, 8, 2, Palette.Stone));
     }
 
@@ -46,7 +48,8 @@ internal static class Skies
 
     private static void Clouds(SKCanvas canvas, Color lit, Color shaded)
     {
-        const string Cloud = "M-60 12 a13 13 0 0 1 4 -25 a20 20 0 0 1 32 -12 a25 25 0 0 1 46 4 a17 17 0 0 1 26 10 a12 12 0 0 1 10 23Z";
+        const string Cloud =
+            "M-60 12 a13 13 0 0 1 4 -25 a20 20 0 0 1 32 -12 a25 25 0 0 1 46 4 a17 17 0 0 1 26 10 a12 12 0 0 1 10 23Z";
         var random = new Random(4);
         foreach (var (i, x) in Drafting.Spread(30, Width - 30, 13).Index())
         {

@@ -23,7 +23,8 @@ internal static class Street
         foreach (var kerb in new[] { Along(NearKerb, NearKerb + KerbWidth), Along(FarKerb - KerbWidth, FarKerb) })
         {
             lot.Footing(kerb, 0, InteractionLayer.OtherSurface).Model.Box(
-                Span(kerb.X, kerb.Max.X, RoadLevel, 0, kerb.Y, kerb.Max.Y), Surfaces.Plaster(Palette.Cream), faces: Faces.Top | Faces.Front | Faces.Back);
+                Span(kerb.X, kerb.Max.X, RoadLevel, 0, kerb.Y, kerb.Max.Y), Surfaces.Plaster(Palette.Cream),
+                faces: Faces.Top | Faces.Front | Faces.Back);
         }
 
         Markings(lot.Model);
@@ -37,13 +38,16 @@ internal static class Street
         model.Level(Area(gate - 0.55f, gate + 0.55f, FarFrontage, GardenHedge), 0.015f, Surfaces.Paving(Palette.Stone));
         foreach (var (from, to) in new[] { (house.From, gate - 0.7f), (gate + 0.7f, house.To) })
         {
-            model.Box(Span(from, to, 0, 0.4f, GardenHedge - 0.2f, GardenHedge), Surfaces.Brick(Color.Hex(0xD99470)), faces: ~Faces.Bottom)
-                .Box(Span(from, to, 0, 1, GardenHedge - 0.85f, GardenHedge - 0.15f), Surfaces.Hedge, 0.16f, ~Faces.Bottom);
+            model.Box(Span(from, to, 0, 0.4f, GardenHedge - 0.2f, GardenHedge), Surfaces.Brick(Color.Hex(0xD99470)),
+                faces: ~Faces.Bottom)
+                .Box(Span(from, to, 0, 1, GardenHedge - 0.85f, GardenHedge - 0.15f), Surfaces.Hedge, 0.16f,
+                    ~Faces.Bottom);
         }
 
         foreach (var x in new[] { gate - 0.62f, gate + 0.62f })
             model.Block(new(x, 0, GardenHedge - 0.12f), new(0.26f, 1.15f, 0.3f), Palette.Cream, 0.04f);
-        model.Box(Span(gate - 0.5f, gate + 0.5f, 0.1f, 0.95f, GardenHedge - 0.14f, GardenHedge - 0.1f), Surfaces.Boarding(house.Door));
+        model.Box(Span(gate - 0.5f, gate + 0.5f, 0.1f, 0.95f, GardenHedge - 0.14f, GardenHedge - 0.1f),
+            Surfaces.Boarding(house.Door));
     }
 
     private static Rect Along(float from, float to) => Area(StreetLeft, StreetRight, from, to);

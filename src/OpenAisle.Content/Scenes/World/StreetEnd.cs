@@ -18,9 +18,11 @@ internal static class StreetEnd
     private static readonly Rect RoadArch = Area(FarKerb, NearKerb, RoadLevel, 4.1f);
     private static readonly Rect FootArch = Area(20.2f, 22.8f, RoadLevel, 3.3f);
 
-    public static void Left(Lot lot) => Build(lot, Faces.Right, StreetLeft, Surfaces.Plaster(Color.Hex(0xF4D2B4)), Palette.DeepTeal);
+    public static void Left(Lot lot) =>
+        Build(lot, Faces.Right, StreetLeft, Surfaces.Plaster(Color.Hex(0xF4D2B4)), Palette.DeepTeal);
 
-    public static void Right(Lot lot) => Build(lot, Faces.Left, StreetRight, Surfaces.Plaster(Color.Hex(0xF8EBCB)), Palette.Terracotta);
+    public static void Right(Lot lot) =>
+        Build(lot, Faces.Left, StreetRight, Surfaces.Plaster(Color.Hex(0xF8EBCB)), Palette.Terracotta);
 
     private static void Build(Lot lot, Faces facing, float at, Finish wall, Color shutters)
     {
@@ -40,25 +42,33 @@ internal static class StreetEnd
             .Box(Span(NearKerb, NearKerb, RoadLevel, 0, far, -GatehouseDepth), Palette.Stone, faces: Faces.Left);
         using (model.At(new(0, RoadLevel, far)))
         {
-            new House(CourtyardFrom, 16, Surfaces.Plaster(Color.Hex(0xC9DDB0))) { Eaves = 6, Door = Palette.Red }.Build(lot);
-            new House(16, CourtyardTo, Surfaces.Plaster(Color.Hex(0xF5C4A0))) { Eaves = 6.4f, Shutters = Palette.Teal }.Build(lot);
+            var (green, peach) = (Surfaces.Plaster(Color.Hex(0xC9DDB0)), Surfaces.Plaster(Color.Hex(0xF5C4A0)));
+            new House(CourtyardFrom, 16, green) { Eaves = 6, Door = Palette.Red }.Build(lot);
+            new House(16, CourtyardTo, peach) { Eaves = 6.4f, Shutters = Palette.Teal }.Build(lot);
         }
     }
 
     private static void Arches(Lot lot)
     {
         var (model, stone, from) = (lot.Model, Surfaces.Masonry(Color.Hex(0xF0E0C6)), FarKerb - 1.5f);
-        Vector2[] outline = [new(from, RoadLevel), .. Arch(RoadArch), .. Arch(FootArch), new(Frontage, RoadLevel), new(Frontage, ArchesTop), new(from, ArchesTop)];
-        model.Polygon(default, outline, stone).Board(Area(from, Frontage, ArchesTop - 0.1f, ArchesTop + 0.1f), 0.12f, Palette.White)
+        Vector2[] outline =
+        [
+            new(from, RoadLevel), .. Arch(RoadArch), .. Arch(FootArch), new(Frontage, RoadLevel),
+            new(Frontage, ArchesTop), new(from, ArchesTop),
+        ];
+        model.Polygon(default, outline, stone)
+            .Board(Area(from, Frontage, ArchesTop - 0.1f, ArchesTop + 0.1f), 0.12f, Palette.White)
             .Roundel(new(19.6f, 2.2f), 0.26f, Pictures.NoEntry, Palette.White);
         foreach (var arch in new[] { RoadArch, FootArch })
         {
-            var (inner, outer) = (Arch(arch), Arch(arch.Grown(0.28f) with { Y = RoadLevel, Height = arch.Height + 0.28f }));
+            var (inner, outer) =
+                (Arch(arch), Arch(arch.Grown(0.28f) with { Y = RoadLevel, Height = arch.Height + 0.28f }));
             for (var i = 1; i < inner.Length; i++)
             {
                 var (a, b) = (inner[i - 1], inner[i]);
                 model.Quad(new(b, 0), new(a, 0), new(a, -GatehouseDepth), new(b, -GatehouseDepth), stone)
-                    .Polygon(new(0, 0, 0.02f), [a, b, outer[i], outer[i - 1]], i % 2 == 0 ? Palette.White : Palette.Terracotta.Lighter(0.2f));
+                    .Polygon(new(0, 0, 0.02f), [a, b, outer[i], outer[i - 1]],
+                        i % 2 == 0 ? Palette.White : Palette.Terracotta.Lighter(0.2f));
             }
 
             var lamp = new Vector3(arch.Center.X, arch.Max.Y - 0.12f, -GatehouseDepth / 2);
@@ -74,7 +84,8 @@ internal static class StreetEnd
     {
         var radii = new Vector2(opening.Width / 2, 1.3f);
         var center = new Vector2(opening.Center.X, opening.Max.Y - radii.Y);
-        return [opening.Min, .. Outlines.Arc(default, 1, 180, 0, 11).Select(point => center + point * radii), new(opening.Max.X, opening.Y)];
+        var curve = Outlines.Arc(default, 1, 180, 0, 11).Select(point => center + point * radii);
+        return [opening.Min, .. curve, new(opening.Max.X, opening.Y)];
     }
 
     private static void Barrier(ModelBuilder model)

@@ -56,14 +56,17 @@ internal static class StreetFurniture
         const float Post = 3.5f;
         using var placed = lot.Model.At(foot);
         lot.Solid(Span(-0.1f, 0.1f, 0, Post, -0.1f, 0.1f)).Light(new(0, Post + 0.25f, 0), Lighting.StreetLamp).Model
-            .Lathe(default, [new(0.14f, 0), new(0.1f, 0.7f), new(0.05f, 0.85f), new(0.04f, Post - 0.1f), new(0.1f, Post)], Iron, 6)
-            .Lathe(new(0, Post, 0), [new(0.1f, 0), new(0.22f, 0.45f)], Finish.LitAtNight(Palette.Lamplight.Lighter(0.3f)), 6)
+            .Lathe(default,
+                [new(0.14f, 0), new(0.1f, 0.7f), new(0.05f, 0.85f), new(0.04f, Post - 0.1f), new(0.1f, Post)], Iron, 6)
+            .Lathe(new(0, Post, 0), [new(0.1f, 0), new(0.22f, 0.45f)],
+                Finish.LitAtNight(Palette.Lamplight.Lighter(0.3f)), 6)
             .Lathe(new(0, Post + 0.45f, 0), [new(0, 0), new(0.29f, 0), new(0.06f, 0.18f), new(0, 0.32f)], Iron, 6);
     }
 
     private static void StreetTree(Lot lot, Vector3 foot, Color leaves)
     {
-        lot.Model.Block(foot, new(1.05f, 0.05f, 1.05f), Palette.Stone).Level(Around(foot.X, foot.Z, 0.85f, 0.85f), 0.056f, Surfaces.Lawn);
+        lot.Model.Block(foot, new(1.05f, 0.05f, 1.05f), Palette.Stone)
+            .Level(Around(foot.X, foot.Z, 0.85f, 0.85f), 0.056f, Surfaces.Lawn);
         Plants.Tree(lot, foot, 1, leaves);
     }
 
@@ -82,7 +85,8 @@ internal static class StreetFurniture
             .Beam(new(0.7f, 0.4f, -0.2f), new(0.7f, 0.4f, 0.24f), new(0.045f), Iron));
     }
 
-    private static void Bin(Lot lot, Vector3 foot) => lot.Solid(Bounds.Around(foot + Vector3.UnitY * 0.45f, new(0.46f, 0.9f, 0.46f))).Model
+    private static void Bin(Lot lot, Vector3 foot) =>
+        lot.Solid(Bounds.Around(foot + Vector3.UnitY * 0.45f, new(0.46f, 0.9f, 0.46f))).Model
         .Lathe(foot, [new(0.19f, 0), new(0.24f, 0.75f)], Palette.DeepTeal, 8)
         .Lathe(foot, [new(0.24f, 0.75f), new(0.26f, 0.76f), new(0.26f, 0.84f), new(0.17f, 0.86f)], Palette.Steel, 8)
         .Lathe(foot, [new(0.17f, 0.86f), new(0, 0.7f)], Palette.Ink, 8);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace OpenAisle.Content.Scenes;
 
-/// <summary>The repeating textures of walls, floors and roofs. Most are pale, and take their colour where they are used.</summary>
+/// <summary>
+/// The repeating textures of walls, floors and roofs. Most are pale, and take their colour where they are used.
+/// </summary>
 internal static class Surfaces
 {
     private const int Size = 256;
@@ -11,8 +13,10 @@ internal static class Surfaces
     private static readonly Color Soot = Color.Hex(0x40342C);
     private static readonly Rect Whole = new(0, 0, Size, Size);
 
-    private static readonly Material Bricks = Repeating(canvas => Courses(canvas, 4, 12, 2.4f, Color.Hex(0xDDD8D0), 0.14f));
-    private static readonly Material Blocks = Repeating(canvas => Courses(canvas, 4, 8, 1.8f, Color.Hex(0xD9D4CC), 0.04f));
+    private static readonly Material Bricks =
+        Repeating(canvas => Courses(canvas, 4, 12, 2.4f, Color.Hex(0xDDD8D0), 0.14f));
+    private static readonly Material Blocks =
+        Repeating(canvas => Courses(canvas, 4, 8, 1.8f, Color.Hex(0xD9D4CC), 0.04f));
     private static readonly Material Slabs = Repeating(canvas =>
         Courses(canvas, 4, 6, 1.8f, Color.Hex(0xC4BCB2), 0.08f).Grain(Whole, 1500, 0.9f, Soot.WithAlpha(0.06f)));
 
@@ -68,7 +72,8 @@ internal static class Surfaces
             var row = i / columns;
             var (x, y) = ((i % columns + row % 2 * stagger) * width + joint / 2, row * height + joint / 2);
             var color = Color.Lerp(Color.White, Soot, random.Between(0, variety));
-            canvas.Box(x, y, width - joint, height - joint, color, 2).Box(x - Size, y, width - joint, height - joint, color, 2);
+            canvas.Box(x, y, width - joint, height - joint, color, 2)
+                .Box(x - Size, y, width - joint, height - joint, color, 2);
         }
 
         return canvas;

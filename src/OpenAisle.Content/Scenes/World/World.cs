@@ -45,7 +45,8 @@ public sealed record World(
     {
         var bar = world.AddModel("Light bar", Vehicles.LightBar, Vehicles.LightBarAt);
         foreach (var side in new[] { -1, 1 })
-            bar.AddModel("Beacon", Vehicles.Beacon, new(0, 0.06f, side * 0.4f), side * 45).AddModel("Lamp", Vehicles.BeaconLamp);
+            bar.AddModel("Beacon", Vehicles.Beacon, new(0, 0.06f, side * 0.4f), side * 45)
+                .AddModel("Lamp", Vehicles.BeaconLamp);
 
         return bar;
     }

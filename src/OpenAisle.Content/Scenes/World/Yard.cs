@@ -18,11 +18,13 @@ internal static class Yard
     public static void Build(Lot lot)
     {
         var (model, ground) = (lot.Model, Area(StorageLeft, YardRight, Frontage, YardBack));
-        lot.Ground(ground, 0, Surfaces.Paving(Color.Hex(0xC5C2BC)), InteractionLayer.OtherSurface).Walkable(ground.Grown(0.1f));
+        lot.Ground(ground, 0, Surfaces.Paving(Color.Hex(0xC5C2BC)), InteractionLayer.OtherSurface)
+            .Walkable(ground.Grown(0.1f));
         Outline(model, Area(11.35f, 15.25f, 22.9f, 26.8f), Palette.Yellow);
         Outline(model, Area(11.35f, 20.55f, 27.2f, 28.8f), Palette.White);
 
-        using (Wall(lot, Faces.Right, StorageLeft, Area(Frontage, YardBack, 0, 4.5f), Surfaces.Brick(Color.Hex(0xE08A64))))
+        using (Wall(lot, Faces.Right, StorageLeft, Area(Frontage, YardBack, 0, 4.5f),
+            Surfaces.Brick(Color.Hex(0xE08A64))))
         {
             model.Framed(Around(27.2f, 2.7f, 5.1f, 1.6f), Pictures.Farm);
             Floodlight(lot, 25.2f, 4.1f);
@@ -33,7 +35,8 @@ internal static class Yard
         using (Wall(lot, Faces.Left, YardRight, Area(Frontage, YardBack, 0, NeighborEaves - 3.2f), NeighborWall))
             SideWindows(model.Posters(28.6f, 2, 3, 0), 4.6f);
 
-        using (Wall(lot, Faces.Back, YardBack, Area(StorageLeft, YardRight, 0, StorageHeight), Surfaces.Masonry(Palette.Cream)))
+        using (Wall(lot, Faces.Back, YardBack, Area(StorageLeft, YardRight, 0, StorageHeight),
+            Surfaces.Masonry(Palette.Cream)))
         {
             model.Board(Area(StorageLeft, YardRight, StorageHeight, StorageHeight + 0.16f), 0.15f, Palette.DeepTeal)
                 .Sheet(Area(StorageLeft, YardRight, 3.55f, 3.8f), Palette.Teal, 0.01f)
@@ -43,6 +46,18 @@ internal static class Yard
         }
 
         Pallets(lot, new(21.3f, 0, 29.8f));
+    }
+
+    /// <summary>The flat roof, and trees that close the view over it for someone who has climbed the van.</summary>
+    public static void Backdrop(Lot lot)
+    {
+        lot.Model.Level(Area(ShopLeft, StreetRight, YardBack, StorageBack + 3), StorageHeight, Palette.Slate);
+        foreach (var (i, x) in Spread(2, 34, 7).Index())
+        {
+            var crown = new Vector3(x, 6 + i % 3 * 0.9f, StorageBack + 5);
+            Plants.Foliage(
+                lot.Model, crown, new(3.4f, 3.8f, 3), i % 2 == 0 ? Palette.Leaf : Palette.Lime.Darker(0.15f), 9);
+        }
     }
 
     private static ModelBuilder.PoseScope Wall(Lot lot, Faces facing, float at, Rect area, Finish finish)
@@ -65,7 +80,8 @@ internal static class Yard
         model.Pierced(area, [area.Grown(-0.1f)], color);
     }
 
-    private static void Floodlight(Lot lot, float x, float y) => lot.Light(new(x, y - 0.2f, 0.6f), Lighting.Floodlight).Model
+    private static void Floodlight(Lot lot, float x, float y) =>
+        lot.Light(new(x, y - 0.2f, 0.6f), Lighting.Floodlight).Model
         .Board(Around(x, y, 0.5f, 0.08f), 0.36f, Palette.Charcoal)
         .Board(Around(x, y - 0.08f, 0.42f, 0.08f), 0.3f, Finish.LitAtNight(Palette.Lamplight));
 
@@ -79,7 +95,8 @@ internal static class Yard
             foreach (var x in Spread(-0.8f, 0.8f, 3))
                 lot.Model.Box(new(x, 0.06f, 0), new(0.1f, 0.12f, 1), Palette.Wood.Darker(0.25f), faces: Faces.Sides);
             foreach (var z in Spread(-0.55f, 0.55f, 4))
-                lot.Model.Box(new(0, 0.135f, z), new(1.2f, 0.03f, 0.18f), Finish.Wood(Palette.Wood), faces: ~Faces.Bottom);
+                lot.Model.Box(
+                    new(0, 0.135f, z), new(1.2f, 0.03f, 0.18f), Finish.Wood(Palette.Wood), faces: ~Faces.Bottom);
         }
     }
 }

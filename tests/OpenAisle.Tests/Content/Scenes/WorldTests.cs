@@ -1,0 +1,107 @@
+using OpenAisle.Content.Scenes;
+using OpenAisle.Engine.Graphics;
+using OpenAisle.Game.Interaction;
+using OpenAisle.Tests.Engine;
+
+namespace OpenAisle.Tests.Content.Scenes;
+
+public sealed class WorldTests : IDisposable
+{
+    private const float BodyRadius = 0.3f;
+
+    private readonly EmptyStage host = new();
+    private readonly World world;
+
+    public WorldTests()
+    {
+        world = World.Build(host.Scene);
+        host.Step();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(5, 30, InteractionLayer.Floor)]
+    [InlineData(14, 34, InteractionLayer.InsideFloor)]
+    [InlineData(10.5f, 32, InteractionLayer.OtherSurface)]
+    [InlineData(8, 23.85f, InteractionLayer.OtherSurface)]
+    [InlineData(13, 25, InteractionLayer.OtherSurface)]
+    [InlineData(8, 16, InteractionLayer.OtherSurface)]
+    public void The_ground_is_on_the_layer_of_its_use(float x, float z, int layer)
+    {
+        host.Stage.Physics.Raycast(new Ray(new Vector3(x, 1, z), -Vector3.UnitY), out var hit);
+
+        Assert.Equal(layer, hit.Collider?.Node.Layer);
+    }
+
+    [Fact]
+    public void Each_wall_that_goes_opens_the_room_up_to_a_whole_metre()
+    {
+        var (inShop, inStorage) = (new Vector3(5, 1, 30), new Vector3(14, 1, 34));
+        (Node Wall, Vector3 From, Vector3 Toward, float Before, float After)[] expansions =
+        [
+            (world.ShopWalls[0], inShop, Vector3.UnitZ, 4, 11),
+            (world.ShopWalls[1], inShop, -Vector3.UnitX, 5, 10),
+            (world.ShopWalls[2], inShop, -Vector3.UnitX, 10, 15),
+            (world.StorageWalls[0], inStorage, Vector3.UnitZ, 3, 7),
+            (world.StorageWalls[1], inStorage, Vector3.UnitX, 3, 8),
+        ];
+
+        foreach (var (wall, from, toward, before, after) in expansions)
+        {
+            Assert.Equal(before, FreeWay(from, toward), 0.001f);
+            wall.Hide();
+            host.Step();
+            Assert.Equal(after, FreeWay(from, toward), 0.001f);
+            Assert.True(host.Stage.Navigation.HasRoom((from + toward * (before + 0.1f)).Flat(), BodyRadius));
+        }
+    }
+
+    [Fact]
+    public void Every_place_that_people_go_to_is_reached_without_crossing_a_wall()
+    {
+        Vector3[] places =
+        [
+            .. Plan.WindowSpots, .. Plan.QueueSpots, .. Plan.Spawns, .. Plan.BoxPoints, .. Plan.CratePoints,
+            Plan.Exit, Plan.FirstStorage.Center.Flat(),
+        ];
+
+        Assert.All(places, place =>
+        {
+            Assert.True(host.Stage.Navigation.HasRoom(place, BodyRadius));
+            List<Vector3> walk = [Plan.PlayerStart.Position];
+            walk.AddRange(host.Stage.Navigation.FindPath(walk[0], place, BodyRadius));
+            foreach (var (from, to) in walk.Zip(walk.Skip(1)).Where(leg => leg.First != leg.Second))
+                Assert.True(FreeWay(from + Vector3.UnitY, Vector3.Normalize(to - from)) > Vector3.Distance(from, to));
+        });
+    }
+
+    [Fact]
+    public void Customers_come_and_go_out_of_sight_of_the_street()
+    {
+        foreach (var hidden in Plan.Spawns.Append(Plan.Exit).Select(place => place + Vector3.UnitY))
+        {
+            for (var x = Plan.StreetLeft + 0.2f; x < Plan.StreetRight; x += 0.55f)
+            {
+                for (var z = Plan.GardenHedge + 0.2f; z < Plan.Frontage; z += 1.1f)
+                {
+                    var sight = new Vector3(x, 1.65f, z) - hidden;
+                    Assert.True(FreeWay(hidden, Vector3.Normalize(sight)) < sight.Length(), $"Seen from {x}, {z}");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void The_paint_of_one_scene_covers_its_removable_walls_and_no_other_scene()
+    {
+        var other = World.Build(new Node("Other"));
+
+        Assert.NotSame(world.WallPaint, other.WallPaint);
+        Assert.All(world.ShopWalls, wall =>
+            Assert.Contains(world.WallPaint, wall.AllInTree<MeshRenderer>().Select(renderer => renderer.Material)));
+    }
+
+    private float FreeWay(Vector3 from, Vector3 toward) =>
+        host.Stage.Physics.Raycast(new Ray(from, toward), out var hit) ? hit.Distance : float.PositiveInfinity;
+}
