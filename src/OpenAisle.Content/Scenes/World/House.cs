@@ -130,10 +130,10 @@ internal sealed record House(float From, float To, Finish Wall)
             .Disc(new(0, rise * 0.4f, 0.02f), 0.48f, Palette.White, 12)
             .Disc(new(0, rise * 0.4f, 0.04f), 0.38f, Joinery.Windows[0], 12)
             .Mirrored(() => model
-                .Quad(new(0, rise + 0.1f, -Depth), new(0, rise + 0.1f, Overhang), new(half, 0.1f, Overhang),
-                    new(half, 0.1f, -Depth), Surfaces.Roofing(Roof))
+                .Quad(new(0, rise + 0.1f, -Depth), new(0, rise + 0.1f, Overhang), new(half, 0, Overhang),
+                    new(half, 0, -Depth), Surfaces.Roofing(Roof))
                 .Extrude(new(0, 0, Overhang / 2),
-                    [new(0, rise + 0.09f), new(half, 0.09f), new(half, -0.2f), new(0, rise - 0.2f)], Overhang,
+                    [new(0, rise + 0.09f), new(half, -0.01f), new(half, -0.28f), new(0, rise - 0.2f)], Overhang,
                     Palette.White));
         Chimney(model, new(half / 2, rise / 2 - 0.4f, -2.5f));
     }

@@ -7,7 +7,7 @@ namespace OpenAisle.Content.Scenes;
 internal static class Lighting
 {
     private static readonly Color Warm = Color.Hex(0xFFDCA8);
-    private static readonly Color Indoor = Color.Hex(0xFAFBFC);
+    private static readonly Color Indoor = Color.Hex(0xFEFAF3);
 
     /// <summary>From the right, so that no sun from an unbought window falls into the first shop.</summary>
     public static Vector3 ToSun { get; } = Vector3.Normalize(new(0.42f, 0.78f, -1));
@@ -36,7 +36,7 @@ internal static class Lighting
         Sky = new(Color.Hex(0xDCE8FF), 0.8f),
         Ground = new(Palette.Stone, 0.5f),
         Lamps = [.. lamps],
-        Rooms = [.. Rooms(0.56f), .. OpenAir],
+        Rooms = [.. Rooms(0.54f), .. OpenAir],
     };
 
     public static LightRig Night(IEnumerable<Lamp> lamps) => new()
