@@ -70,7 +70,7 @@ internal static class Yard
 
     private static void SideWindows(ModelBuilder model, float y)
     {
-        foreach (var (x, window) in Spread(Frontage, YardBack + 1, 3).Zip([1, 4, 2]))
+        foreach (var (x, window) in Spread(Frontage, YardBack, 3).Zip([1, 4, 2]))
             House.Casement(model, Around(x, y, 1, 1.45f), Joinery.Windows[window]);
     }
 
