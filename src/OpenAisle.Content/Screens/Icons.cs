@@ -4,7 +4,9 @@ using Atlas = OpenAisle.Engine.Text.Atlas;
 
 namespace OpenAisle.Content.Screens;
 
-/// <summary>White pictures to be tinted: round-ended lines and a few solid parts, as SVG paths on a grid of 24.</summary>
+/// <summary>
+/// White pictures to be tinted: round-ended lines and a few solid parts, as SVG paths on a grid of 24.
+/// </summary>
 public static class Icons
 {
     private const int Pixels = 96;
@@ -102,7 +104,8 @@ public static class Icons
     public static Sprite Sell => Draw(Dot(14, 7, 4.5f) + "M2.5 15h4q3-1 7 1h-3 M2.5 20.5h11l8-5 M14 6v2");
 
     public static Sprite Restock =>
-        Draw("M3.5 10a8.8 8.8 0 0 1 16.5-2 M20.5 3v5h-5 M20.5 14a8.8 8.8 0 0 1-16.5 2 M3.5 21v-5h5", "M9.5 9.5h5v5h-5z");
+        Draw(
+            "M3.5 10a8.8 8.8 0 0 1 16.5-2 M20.5 3v5h-5 M20.5 14a8.8 8.8 0 0 1-16.5 2 M3.5 21v-5h5", "M9.5 9.5h5v5h-5z");
 
     public static Sprite Stand => Draw("M12 8v7 M9.5 22l2.5-7l2.5 7 M7.5 14l2-5h5l2 5", Dot(12, 4, 2.6f));
 
@@ -151,13 +154,16 @@ public static class Icons
     private static string Dot(float x, float y, float r) =>
         FormattableString.Invariant($"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0z");
 
-    /// <summary>Lines that radiate from the middle; each is doubled, and so widened, by a distance to either side.</summary>
+    /// <summary>
+    /// Lines that radiate from the middle; each is doubled, and so widened, by a distance to either side.
+    /// </summary>
     private static string Spokes(int count, float from, float to, float twin = 0) =>
         string.Concat(Enumerable.Range(0, count).Select(spoke =>
         {
             var turn = Matrix3x2.CreateRotation(spoke * MathF.Tau / count) * Matrix3x2.CreateTranslation(12, 12);
             Vector2[] corners = [new(-twin, from), new(-twin, to), new(twin, to), new(twin, from)];
-            var points = corners.Select(corner => Vector2.Transform(corner, turn));
-            return "M" + string.Join('L', points.Select(point => FormattableString.Invariant($"{point.X:F2} {point.Y:F2}")));
+            var points = corners.Select(corner => Vector2.Transform(corner, turn))
+                .Select(point => FormattableString.Invariant($"{point.X:F2} {point.Y:F2}"));
+            return "M" + string.Join('L', points);
         }));
 }

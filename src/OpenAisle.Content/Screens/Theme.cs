@@ -12,7 +12,9 @@ public static class Theme
     /// <summary>A radius that makes a pill or a disc of any box.</summary>
     public const float Round = 999;
 
-    /// <summary>The space between things that belong together, between groups, and inside a card or the screen's edge.</summary>
+    /// <summary>
+    /// The space between things that belong together, between groups, and inside a card or the screen's edge.
+    /// </summary>
     public const float SmallGap = 8, Gap = 14, Margin = 20;
 
     public const float ControlHeight = 48;

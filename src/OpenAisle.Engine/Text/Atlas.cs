@@ -17,7 +17,9 @@ public static class Atlas
     /// <summary>Solid white, for plain quads.</summary>
     public static Sprite White { get; } = MiddleOf(Add(WhiteSide, WhiteSide, canvas => canvas.Clear(SKColors.White)));
 
-    /// <summary>Changes when the glyphs are thrown out. Whoever keeps quads of text must then ask for them again.</summary>
+    /// <summary>
+    /// Changes when the glyphs are thrown out. Whoever keeps quads of text must then ask for them again.
+    /// </summary>
     public static int Generation { get; private set; }
 
     /// <summary>Keeps a small picture, painted in pixels on a clear canvas, for the rest of the process.</summary>

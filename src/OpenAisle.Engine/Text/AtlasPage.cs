@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace OpenAisle.Engine.Text;
 
-/// <summary>One texture of the atlas, filled in rows: glyphs from the top down, lasting shapes from the bottom up.</summary>
+/// <summary>
+/// One texture of the atlas, filled in rows: glyphs from the top down, lasting shapes from the bottom up.
+/// </summary>
 internal sealed class AtlasPage
 {
     private const int Side = 1024;

@@ -36,7 +36,9 @@ internal static class Bidi
         return Array.ConvertAll(kinds, kind => (byte)(kind == Kind.Right ? 1 : kind == outer ? 0 : 2));
     }
 
-    /// <summary>Turns a line from the order in which it is read to the order in which it stands, left to right.</summary>
+    /// <summary>
+    /// Turns a line from the order in which it is read to the order in which it stands, left to right.
+    /// </summary>
     public static void Reorder(Span<ShapedGlyph> line)
     {
         for (var level = 2; level > 0; level--)
@@ -88,7 +90,9 @@ internal static class Bidi
         }
     }
 
-    /// <summary>Spaces and punctuation go with their neighbours where those agree; a bracket goes with its partner.</summary>
+    /// <summary>
+    /// Spaces and punctuation go with their neighbours where those agree; a bracket goes with its partner.
+    /// </summary>
     private static void ResolveNeutrals(string text, Kind[] kinds, Kind outer)
     {
         var brackets = new Stack<Kind>();

@@ -36,7 +36,9 @@ internal sealed class Face
         return face;
     }
 
-    /// <summary>Adds the glyphs of one run in reading order. The text around the run decides how its ends join.</summary>
+    /// <summary>
+    /// Adds the glyphs of one run in reading order. The text around the run decides how its ends join.
+    /// </summary>
     public void Shape(string text, int start, int end, byte level, List<ShapedGlyph> glyphs)
     {
         var rightToLeft = level % 2 == 1;
@@ -54,7 +56,8 @@ internal sealed class Face
         {
             var advance = (float)positions[i].XAdvance / UnitsPerEm;
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) / UnitsPerEm;
-            glyphs.Add(new ShapedGlyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, level, advance, offset));
+            var (id, index) = ((ushort)infos[i].Codepoint, (int)infos[i].Cluster);
+            glyphs.Add(new ShapedGlyph(this, id, index, level, advance, offset));
         }
     }
 

@@ -9,7 +9,9 @@ internal static class GlyphCache
     /// <summary>Larger type is stretched from this many pixels, so that a headline cannot fill the atlas.</summary>
     private const float LargestSize = 160;
 
-    /// <summary>Type under this many pixels is drawn at several offsets within a pixel, to keep its spacing even.</summary>
+    /// <summary>
+    /// Type under this many pixels is drawn at several offsets within a pixel, to keep its spacing even.
+    /// </summary>
     private const float SmallSize = 28;
     private const int SmallPhases = 3;
     private const float SizeSteps = 4;

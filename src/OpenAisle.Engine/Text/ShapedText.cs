@@ -24,7 +24,9 @@ internal sealed class ShapedText
 
     public StyledText Text { get; }
 
-    /// <summary>The lines that it makes in a width given in ems, broken at spaces, or inside a word too long for one.</summary>
+    /// <summary>
+    /// The lines that it makes in a width given in ems, broken at spaces, or inside a word too long for one.
+    /// </summary>
     public List<Line> Break(float width)
     {
         var lines = new List<Line>();

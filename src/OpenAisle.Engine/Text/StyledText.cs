@@ -6,8 +6,6 @@ namespace OpenAisle.Engine.Text;
 /// <summary>The characters that are shown, each with its emphasis.</summary>
 internal sealed record StyledText(string Characters, Emphasis[] Emphases)
 {
-    private const string ColorTag = "color=";
-
     /// <summary>Anything in angle brackets that is not one of our tags stays as it was written.</summary>
     public static StyledText Read(string text, TextStyle style)
     {
@@ -65,7 +63,7 @@ internal sealed record StyledText(string Characters, Emphasis[] Emphases)
                 italic = tag == "i";
             else if (tag == "/color")
                 colors.TryPop(out _);
-            else if (tag.StartsWith(ColorTag, StringComparison.Ordinal) && ReadColor(tag[ColorTag.Length..]) is { } color)
+            else if (tag.Split('=') is ["color", var value] && ReadColor(value) is { } color)
                 colors.Push(color);
             else
                 return false;

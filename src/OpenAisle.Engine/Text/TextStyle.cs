@@ -3,7 +3,7 @@ namespace OpenAisle.Engine.Text;
 /// <summary>How a text is set.</summary>
 /// <param name="Size">The height of the type, in layout units.</param>
 /// <param name="Markup">Whether color, b and i tags are understood. Off for whatever a player typed.</param>
-/// <param name="MinSize">The size down to which it shrinks to fit, or 0 not to shrink. Beyond it, it is cut short.</param>
+/// <param name="MinSize">How far it shrinks to fit before it is cut short; 0 not to shrink.</param>
 public readonly record struct TextStyle(
     float Size,
     bool Bold = false,

@@ -15,6 +15,7 @@ public sealed class Picture : Widget
 {
     /// <summary>How far down a shadow falls, as a fraction of its blur.</summary>
     private const float ShadowDrop = 0.3f;
+    private const float LipShade = 0.22f;
 
     public Sprite? Sprite { get; set => Set(ref field, value); }
 
@@ -53,7 +54,7 @@ public sealed class Picture : Widget
         }
 
         if (Sprite is null)
-            PaintBox(painter, area);
+            PaintRaisedBox(painter, area);
         else
             PaintSprite(painter, Sprite, area);
 
@@ -75,6 +76,14 @@ public sealed class Picture : Widget
             painter.ClippedTo(filled).Box(area, Color, CornerRadius);
         else
             painter.Box(filled, Color, CornerRadius);
+    }
+
+    private void PaintRaisedBox(Painter painter, Rect area)
+    {
+        if (Lip > 0)
+            painter.Box(area, Color.Darker(LipShade), CornerRadius);
+
+        PaintBox(painter, area with { Height = area.Height - Lip });
     }
 
     private void PaintSprite(Painter painter, Sprite sprite, Rect area)

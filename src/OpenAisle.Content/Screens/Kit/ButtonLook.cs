@@ -16,6 +16,4 @@ public readonly record struct ButtonLook(Color Face, Color Ink)
 
     /// <summary>Over the world.</summary>
     public static ButtonLook Glass => new(Theme.Glass, Theme.White);
-
-    public Color Edge => Face.Darker(0.22f);
 }

@@ -5,7 +5,6 @@ namespace OpenAisle.Content.Screens;
 /// <summary>Builders for buttons. A button's node is named for what it does, which is how a script finds it.</summary>
 public static class Buttons
 {
-    /// <summary>The darker edge under a face, which makes it look as if it can be pushed.</summary>
     private const float Lip = 4;
 
     /// <summary>A button with words, and perhaps an icon before them and its keys after them.</summary>
@@ -26,7 +25,12 @@ public static class Buttons
 
     /// <summary>A square button with only an icon. Its key, if it has one, hangs beneath it.</summary>
     public static Button IconButton(
-        this Node parent, string name, Sprite icon, ButtonLook look, float size = Theme.ControlHeight, Key key = Key.None)
+        this Node parent,
+        string name,
+        Sprite icon,
+        ButtonLook look,
+        float size = Theme.ControlHeight,
+        Key key = Key.None)
     {
         var button = parent.BlankButton(name, look, sides: 0);
         button.Node.Sized(size, size).Icon(icon, size * 0.52f, look.Ink);
@@ -57,11 +61,9 @@ public static class Buttons
     {
         var node = parent.AddChild(name).Sized(height: Theme.ControlHeight);
         var button = node.Add(new Button { Travel = 2 });
-        var lip = look.Face.A < 1 ? 0 : Lip;
-        node.Add(new Picture { Color = lip > 0 ? look.Edge : look.Face, CornerRadius = Theme.ControlRadius });
-        if (lip > 0)
-            node.Box("Face", look.Face).With(new Placement { Floats = true, Margin = new Insets(0, 0, 0, lip) });
-        else
+        var lip = look == ButtonLook.Glass ? 0 : Lip;
+        node.Add(new Picture { Color = look.Face, CornerRadius = Theme.ControlRadius, Lip = lip });
+        if (look == ButtonLook.Glass)
             button.HoverTint = new Color(1.8f, 1.8f, 1.8f);
 
         node.AsRow(Theme.SmallGap, new Insets(sides, 0, sides, lip), Alignment.Center);

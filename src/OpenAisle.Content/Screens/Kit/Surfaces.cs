@@ -58,7 +58,9 @@ public static class Surfaces
         return new Dialog(root, header, height is null ? body : body.Growing());
     }
 
-    /// <summary>Gives a dialog its cross, which Esc presses too. What closing means is for the caller to bind.</summary>
+    /// <summary>
+    /// Gives a dialog its cross, which Esc presses too. What closing means is for the caller to bind.
+    /// </summary>
     public static Button CloseButton(this Dialog dialog)
     {
         dialog.Header.KeyCap(Key.Escape);

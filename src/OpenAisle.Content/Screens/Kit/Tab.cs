@@ -16,6 +16,6 @@ public sealed class Tab : Component
             label.Color = look.Ink;
 
         foreach (var picture in Node.AllInTree<Picture>())
-            picture.Color = picture.Node == Node ? look.Edge : picture.Sprite is null ? look.Face : look.Ink;
+            picture.Color = picture.Node == Node ? look.Face : look.Ink;
     }
 }

@@ -1,6 +1,8 @@
 namespace OpenAisle.Content.Screens;
 
-/// <summary>What lies over the store while it is played. It keeps to the edges, but for the crosshair and its buttons.</summary>
+/// <summary>
+/// What lies over the store while it is played. It keeps to the edges, but for the crosshair and its buttons.
+/// </summary>
 public static class Hud
 {
     private const float CoverSeconds = 5;
@@ -15,7 +17,8 @@ public static class Hud
         hub.notificationHandler = Notice.BuildStack(root);
         economy.LoadingCanv = LoadingCover(root);
 
-        var topLeft = hub.HUD.Column(Theme.SmallGap, Alignment.Start).Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        var topLeft = hub.HUD.Column(Theme.SmallGap, Alignment.Start)
+            .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         var status = topLeft.Row(Theme.SmallGap).Named("Status");
         hub.balanceText = Balance(status);
         Crosshair(hub.HUD);
@@ -33,13 +36,13 @@ public static class Hud
         return chip.Text("", Theme.Title, Theme.White);
     }
 
-    private static void Crosshair(Node hud) => hud.AddChild("Crosshair").Pinned(Anchor.Center).Sized(8, 8).Add(new Picture
+    private static void Crosshair(Node hud) => hud.AddChild("Crosshair").With(new Picture
     {
         Color = Theme.White,
         CornerRadius = Theme.Round,
         BorderWidth = 1.5f,
         BorderColor = Theme.Ink.WithAlpha(0.6f),
-    });
+    }).Pinned(Anchor.Center).Sized(9, 9);
 
     private static Node Actions(Node hud) =>
         hud.Column(6, Alignment.Start).Named("Actions").Pinned(Anchor.TopLeft, ActionsOffset.X, ActionsOffset.Y)

@@ -1,6 +1,8 @@
 namespace OpenAisle.Content.Screens;
 
-/// <summary>One message at the top of the screen. It pops in, stays long enough to be read, fades and is gone.</summary>
+/// <summary>
+/// One message at the top of the screen. It pops in, stays long enough to be read, fades and is gone.
+/// </summary>
 public sealed class Notice : Component
 {
     private const float Widest = 460;

@@ -19,7 +19,11 @@ public static class OnScreenControls
     private static readonly Localized Jump = new("Jump", "Pular", "القفز", "Lompat", "Прыжок");
 
     private static readonly Localized FreeThePointer = new(
-        "Hold for the pointer", "Segure para o cursor", "اضغط مطولًا لإظهار المؤشر", "Tahan untuk kursor", "Удерживать: курсор");
+        "Hold for the pointer",
+        "Segure para o cursor",
+        "اضغط مطولًا لإظهار المؤشر",
+        "Tahan untuk kursor",
+        "Удерживать: курсор");
 
     public static Node Build(Node root)
     {
@@ -63,13 +67,13 @@ public static class OnScreenControls
         pad.KeyCap(key.Key).Pinned(Anchor.Bottom, y: -14);
     }
 
-    private static Node Pad(Node parent, string name, float size) => parent.AddChild(name).Sized(size, size).With(new Picture
+    private static Node Pad(Node parent, string name, float size) => parent.AddChild(name).With(new Picture
     {
         Color = Theme.Ink.WithAlpha(0.5f),
         CornerRadius = Theme.Round,
         BorderWidth = 2,
         BorderColor = Theme.White.WithAlpha(0.55f),
-    });
+    }).Sized(size, size);
 
     private static void Hints(Node screen)
     {

@@ -1,6 +1,8 @@
 namespace OpenAisle.Content.Screens;
 
-/// <summary>The screens that hide the store while it loads. They all look like the title, so one runs into the next.</summary>
+/// <summary>
+/// The screens that hide the store while it loads. They all look like the title, so one runs into the next.
+/// </summary>
 public static class Covers
 {
     private const float LogoScale = 0.84f;
@@ -19,7 +21,9 @@ public static class Covers
         return cover;
     }
 
-    /// <summary>A card at the foot of a cover that says what is going on, and hurries it along. Returns its bar.</summary>
+    /// <summary>
+    /// A card at the foot of a cover that says what is going on, and hurries it along. Returns its bar.
+    /// </summary>
     public static Picture ProgressCard(this Node cover, Localized doing)
     {
         var card = cover.Card("Progress card", gap: 10).Pinned(Anchor.Bottom, y: 56).Sized(ProgressWidth);

@@ -50,7 +50,8 @@ internal static class ShopFrontPicture
             canvas.Box(x, shelf, WindowWidth, 5, Wood);
         }
 
-        canvas.Stamp(x, -42, 1, glass => glass.Shape("M30 0L110 -136H146L66 0Z M80 0L160 -136H170L90 0Z", White.WithAlpha(0.25f)));
+        canvas.Stamp(
+            x, -42, 1, glass => glass.Shape("M30 0L110 -136H146L66 0Z M80 0L160 -136H170L90 0Z", White.WithAlpha(0.25f)));
     }
 
     private static void Product(SKCanvas canvas, int kind, Color color)
@@ -81,7 +82,8 @@ internal static class ShopFrontPicture
             var (left, color) = ((stripe - AwningStripes / 2f) * StripeWidth, stripe % 2 == 0 ? Teal : White);
             var right = left + StripeWidth + 0.5f;
             canvas.Box(left, -194, StripeWidth, 38, color.Darker(0.1f), 18);
-            canvas.Shape(FormattableString.Invariant($"M{left} -175L{left * 0.93f} -214H{right * 0.93f}L{right} -175Z"), color);
+            canvas.Shape(
+                FormattableString.Invariant($"M{left} -175L{left * 0.93f} -214H{right * 0.93f}L{right} -175Z"), color);
         }
 
         canvas.Box(-297, -218, 594, 6, DeepTeal, 3);
@@ -102,7 +104,8 @@ internal static class ShopFrontPicture
             canvas.Disc(x, y, 7.5f, fruit.Darker(i < 4 ? 0.12f : 0)).Disc(x - 2, y - 3, 2, fruit.Lighter(0.5f));
         }
 
-        canvas.Box(-35, -44, 70, 26, Wood, 3).Line(-34, -31, 34, -31, 1.5f, DarkWood).Box(-10, -38, 20, 13, Charcoal, 2);
+        canvas.Box(-35, -44, 70, 26, Wood, 3).Line(-34, -31, 34, -31, 1.5f, DarkWood)
+            .Box(-10, -38, 20, 13, Charcoal, 2);
     }
 
     private static void Boxes(SKCanvas canvas)

@@ -14,6 +14,9 @@ public static class StreetPicture
     private const float Left = -Width / 2;
     private const float PixelsPerUnit = 1.5f;
 
+    /// <summary>The road has no markings this near the middle, where they would run through the words.</summary>
+    private const float ButtonsReach = 270;
+
     private static readonly float[] Lamps = [-352, 352];
 
     public static Sprite Day { get; } = Painted(night: false);
@@ -23,7 +26,8 @@ public static class StreetPicture
     private static Sprite Painted(bool night) => new(Texture.Painted(
         (int)(Width * PixelsPerUnit),
         (int)(Height * PixelsPerUnit),
-        canvas => canvas.Stamp(-Left * PixelsPerUnit, Ground * PixelsPerUnit, PixelsPerUnit, street => Paint(street, night))));
+        canvas => canvas.Stamp(
+            -Left * PixelsPerUnit, Ground * PixelsPerUnit, PixelsPerUnit, street => Paint(street, night))));
 
     private static void Paint(SKCanvas canvas, bool night)
     {
@@ -82,8 +86,8 @@ public static class StreetPicture
         for (var x = Left; x < -Left; x += 60)
             canvas.Line(x, 1, x * 1.05f, 33, 1.2f, Stone);
 
-        for (var x = Left + 10; x < -Left; x += 160)
-            canvas.Box(x, 120, 84, 7, Cream.WithAlpha(0.3f), 3);
+        for (var x = ButtonsReach; x < -Left; x += 160)
+            canvas.Box(x, 130, 84, 7, Cream.WithAlpha(0.3f), 3).Box(-x - 84, 130, 84, 7, Cream.WithAlpha(0.3f), 3);
     }
 
     private static void House(SKCanvas canvas, float x, float width, float height, Color wall, Color roof)
@@ -128,7 +132,8 @@ public static class StreetPicture
         canvas.Shape("M-104 -18Q-114 -18-114 -30V-56L-90 -104Q-86 -112-76 -112H100Q112 -112 112 -100V-18Z", White);
         canvas.Box(-114, -46, 226, 22, Teal).Box(-114, -51, 226, 5, Orange).Box(-119, -28, 236, 12, Slate, 5);
         canvas.Shape("M-102 -62L-83 -100H-46V-62Z", Color.Hex(0x7FB6D0)).Line(-36, -104, -36, -54, 1.5f, Stone);
-        canvas.Disc(38, -78, 19, Orange).Shape("M38 -95q4-14 20-11q-4 14-20 11Z", Leaf).Box(-115, -58, 9, 10, Yellow, 3);
+        canvas.Disc(38, -78, 19, Orange).Shape("M38 -95q4-14 20-11q-4 14-20 11Z", Leaf)
+            .Box(-115, -58, 9, 10, Yellow, 3);
         foreach (var x in (float[])[-66, 68])
             canvas.Disc(x, -19, 20, Ink).Disc(x, -19, 9, Steel);
     }
@@ -137,7 +142,8 @@ public static class StreetPicture
     {
         canvas.Fill(Color.Hex(0x141C45).WithAlpha(0.66f));
         canvas.Grain(new Rect(Left, -Ground, Width, 160), 110, 1.7f, Cream);
-        canvas.Glow(510, -440, 120, Cream.WithAlpha(0.3f)).Shape("M505 -476a37 37 0 1 0 41 48a32 32 0 0 1-41-48Z", Cream);
+        canvas.Glow(510, -440, 120, Cream.WithAlpha(0.3f))
+            .Shape("M505 -476a37 37 0 1 0 41 48a32 32 0 0 1-41-48Z", Cream);
         ShopFrontPicture.PaintLitParts(canvas);
         canvas.Shape("M-274 0H274L330 35H-330Z", Lamplight.WithAlpha(0.22f));
         foreach (var x in Lamps)

@@ -6,7 +6,7 @@ namespace OpenAisle.Content.Screens;
 /// <summary>The first scene: the choice of language, the start button, and the loader that outlives them.</summary>
 public static class TitleScene
 {
-    private const float LanguageWidth = 150;
+    private const float LanguageWidth = 140;
     private const float StartWidth = 280, StartHeight = 66;
 
     public static void Build(Node root)
@@ -14,7 +14,7 @@ public static class TitleScene
         // The loader comes first: every caption asks it for the language.
         var loader = AddLoader(root.AddChild("Loader"));
         var title = root.Cover("Title", ScreenOrder.Cover, StreetPicture.Day);
-        var menu = title.Column(across: Alignment.Center).Pinned(Anchor.Bottom, y: 24).Sized(height: 140);
+        var menu = title.Column(across: Alignment.Center).Pinned(Anchor.Bottom, y: 12).Sized(height: 134);
         menu.Get<Column>().Along = Alignment.Center;
         loader.LanguageSelect = Languages(menu).Hide();
         loader.Load = Waiting(menu).Hide();

@@ -18,7 +18,11 @@ public static class TitleTexts
         "Turning on the lights…", "Acendendo as luzes…", "جارٍ تشغيل الأضواء…", "Menyalakan lampu…", "Включаем свет…");
 
     public static readonly Localized Furnishing = new(
-        "Setting out the shelves…", "Arrumando as prateleiras…", "جارٍ ترتيب الرفوف…", "Menata rak…", "Расставляем стеллажи…");
+        "Setting out the shelves…",
+        "Arrumando as prateleiras…",
+        "جارٍ ترتيب الرفوف…",
+        "Menata rak…",
+        "Расставляем стеллажи…");
 
     public static readonly Localized Converting = new(
         "Updating your saved shelves…",

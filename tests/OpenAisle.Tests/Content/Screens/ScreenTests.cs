@@ -1,0 +1,44 @@
+using OpenAisle.Content.Screens;
+
+namespace OpenAisle.Tests.Content.Screens;
+
+public sealed class ScreenTests
+{
+    [Fact]
+    public void Notices_stack_without_overlapping_and_see_themselves_out()
+    {
+        using var game = Playthrough.InShop();
+        var stack = Hub.notificationHandler.notifyContent;
+        var before = stack.Children.Count;
+
+        Hub.notificationHandler.ShowNotification(string.Concat(Enumerable.Repeat("A long notice wraps. ", 6)));
+        Hub.notificationHandler.ShowNotification("Short");
+        game.Shopkeeper.Wait(1);
+
+        var plates = stack.Children.Skip(before).Select(notice => game.Stage.Ui.ScreenRect(notice)!.Value).ToArray();
+        Assert.True(plates[0].Height > plates[1].Height && plates[0].Max.Y <= plates[1].Y);
+        Assert.All(stack.AllInTree<Label>(), label => Assert.False(label.Shown!.Overflows));
+        game.Shopkeeper.Wait(8);
+        Assert.Empty(stack.AllInTree<Notice>());
+    }
+
+    [Fact]
+    public void A_dialog_frees_the_pointer_marks_the_tab_that_was_tapped_and_closes_on_Esc()
+    {
+        using var game = Playthrough.InShop();
+        var panels = new Node("Panels");
+        var dialog = panels.Dialog("Dialog", TitleTexts.GettingReady, Icons.Shop, width: 600);
+        dialog.CloseButton().OnClick(() => dialog.Root.Hide());
+        var tabs = dialog.Body.Row();
+        Node[] both = [tabs.Tab(TitleTexts.Start, Icons.Play).Node, tabs.Tab(TitleTexts.LanguageName, Icons.Globe).Node];
+        game.Stage.Scenes.Root.Attach(panels);
+
+        dialog.Root.Show();
+        game.Shopkeeper.Wait(0.5f).Tap(both[1]);
+
+        Assert.False(game.Stage.Input.WantsMouseCaptured);
+        Assert.Equal([ButtonLook.Quiet.Face, ButtonLook.Secondary.Face], both.Select(tab => tab.Get<Picture>().Color));
+        game.Shopkeeper.Press(Key.Escape).Wait(0.1f);
+        Assert.True(game.Stage.Input.WantsMouseCaptured);
+    }
+}
