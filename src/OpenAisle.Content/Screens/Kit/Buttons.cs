@@ -74,6 +74,7 @@ public static class Buttons
     public static Button Tab(this Node tabs, Localized text, Sprite icon)
     {
         var button = tabs.TextButton(text, ButtonLook.Quiet, icon);
+        button.Node.Get<Row>().Padding = new Insets(Theme.SmallGap, 0, 12, Lip);
         var tab = button.Node.Add(new Tab());
         tab.Mark(chosen: tabs.AllInTree<Tab>().First() == tab);
         return button.OnClick(tab.Choose);

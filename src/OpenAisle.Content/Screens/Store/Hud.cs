@@ -40,9 +40,9 @@ public static class Hud
     {
         Color = Theme.White,
         CornerRadius = Theme.Round,
-        BorderWidth = 1.5f,
-        BorderColor = Theme.Ink.WithAlpha(0.6f),
-    }).Pinned(Anchor.Center).Sized(9, 9);
+        BorderWidth = 2,
+        BorderColor = Theme.Glass,
+    }).Pinned(Anchor.Center).Sized(10, 10);
 
     private static Node Actions(Node hud) =>
         hud.Column(6, Alignment.Start).Named("Actions").Pinned(Anchor.TopLeft, ActionsOffset.X, ActionsOffset.Y)

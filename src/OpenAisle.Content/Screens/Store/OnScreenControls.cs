@@ -78,7 +78,7 @@ public static class OnScreenControls
     private static void Hints(Node screen)
     {
         var hints = screen.AddChild("Hints").With(new Fade { Opacity = 0 }).With(new KeyHints());
-        var line = hints.Box("Line", Theme.Ink.WithAlpha(0.7f)).AsRow(16, new Insets(8, 6, 12, 6));
+        var line = hints.Box("Line", Theme.Glass).AsRow(16, new Insets(8, 6, 12, 6));
         line.Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Gap);
         Hint(line, Walk, WalkingKeys);
         Hint(line, Run, Key.Shift);

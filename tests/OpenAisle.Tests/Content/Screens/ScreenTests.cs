@@ -1,4 +1,6 @@
 using OpenAisle.Content.Screens;
+using OpenAisle.Engine.Input;
+using OpenAisle.Engine.Ui;
 
 namespace OpenAisle.Tests.Content.Screens;
 
