@@ -10,6 +10,7 @@ internal static class ShopFrontPicture
     private const float WindowWidth = 206;
     private const int AwningStripes = 15;
     private const float StripeWidth = 42;
+    private const string Reflection = "M30 0L110 -136H146L66 0Z M80 0L160 -136H170L90 0Z";
 
     private static readonly Color[] Goods = [Red, Yellow, Blue, Orange, Leaf, Pink, Teal, Plum, Lime];
 
@@ -50,8 +51,7 @@ internal static class ShopFrontPicture
             canvas.Box(x, shelf, WindowWidth, 5, Wood);
         }
 
-        canvas.Stamp(
-            x, -42, 1, glass => glass.Shape("M30 0L110 -136H146L66 0Z M80 0L160 -136H170L90 0Z", White.WithAlpha(0.25f)));
+        canvas.Stamp(x, -42, 1, glass => glass.Shape(Reflection, White.WithAlpha(0.25f)));
     }
 
     private static void Product(SKCanvas canvas, int kind, Color color)
