@@ -16,7 +16,7 @@ public static class OpenAisleGame
             host,
             [
                 SceneDefinition.Small(SceneNames.Title, TitleScene.Build),
-                new SceneDefinition(SceneNames.Store, root => new StoreScene(root, developer).Build()),
+                new SceneDefinition(SceneNames.Store, root => StoreScene.Build(root, developer)),
                 SceneDefinition.Small(SceneNames.BetweenDays, BetweenDaysScene.Build),
             ]);
         stage.Scenes.Load(SceneNames.Title);

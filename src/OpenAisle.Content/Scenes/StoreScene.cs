@@ -7,48 +7,49 @@ using OpenAisle.Game.Progression;
 namespace OpenAisle.Content.Scenes;
 
 /// <summary>The scene in which the game is played. Each day has a new one.</summary>
-public sealed class StoreScene(Node root, bool developer)
+public static class StoreScene
 {
-    private readonly GlobalVariables hub = new();
-    private readonly ShopVariable shop = new();
-    private readonly SaveGameData economy = new();
+    /// <summary>The hubs come first, so that they have had their first run before anything that leans on them.</summary>
+    private static readonly Action<StoreSet>[] Subjects =
+    [
+        AddHubs,
+        AddWorld,
+        set => set.Economy.MainPlayer = PlayerRig.Build(set.Root, set.Hub, Plan.PlayerStart.Position, Plan.PlayerStart.Yaw),
+        set => set.Hud = Hud.Build(set.Root, set.Hub, set.Economy),
+    ];
 
-    public bool Developer => developer;
-
-    public IEnumerable<float> Build()
+    public static IEnumerable<float> Build(Node root, bool developer)
     {
-        Action[] steps = [AddHubs, AddWorld, AddPlayer, AddScreens];
-        for (var done = 0; done < steps.Length; done++)
+        var set = new StoreSet(root, developer);
+        for (var done = 0; done < Subjects.Length; done++)
         {
-            steps[done]();
-            yield return (done + 1f) / steps.Length;
+            Subjects[done](set);
+            yield return (done + 1f) / Subjects.Length;
         }
     }
 
-    // These come first, so that they are created and have their first run before anything that leans on them.
-    private void AddHubs()
+    private static void AddHubs(StoreSet set)
     {
-        var hubs = root.AddChild("Hubs");
-        hubs.Add(hub);
-        hubs.Add(shop);
-        hubs.Add(new SoundSource());
-        hub.sfxHandler = hubs.Add(new SFXHandler { clips = SoundEffects.Clips });
-        hub.outsideSaver = hubs.Add(new OutsideSaver());
-        hubs.Add(new AutoSaveManager());
-        hubs.Add(new ReloadLoad());
-        hub.saveData = root.AddChild("Economy").Add(economy);
-        root.AddChild("Music").Add(new SoundSource { Loop = Music.Loop });
+        var hubs = set.Root.AddChild("Hubs").With(set.Hub).With(set.Shop).With(new SoundSource());
+        set.Hub.sfxHandler = hubs.Add(new SFXHandler { clips = SoundEffects.Clips });
+        set.Hub.outsideSaver = hubs.Add(new OutsideSaver());
+        hubs.With(new AutoSaveManager()).With(new ReloadLoad());
+        set.Hub.saveData = set.Root.AddChild("Economy").Add(set.Economy);
+        set.Root.AddChild("Music").Add(new SoundSource { Loop = Music.Loop });
     }
 
-    private void AddWorld()
+    private static void AddWorld(StoreSet set)
     {
-        var world = World.Build(root);
-        (economy.removeWall, economy.removeWallLV2, economy.removeWallLV3) = (world.ShopWalls[0], world.ShopWalls[1], world.ShopWalls[2]);
-        (economy.storageWall01, economy.storageWall02) = (world.StorageWalls[0], world.StorageWalls[1]);
+        var (world, economy) = (set.World = World.Build(set.Root), set.Economy);
+        economy.removeWall = world.ShopWalls[0];
+        economy.removeWallLV2 = world.ShopWalls[1];
+        economy.removeWallLV3 = world.ShopWalls[2];
+        economy.storageWall01 = world.StorageWalls[0];
+        economy.storageWall02 = world.StorageWalls[1];
         economy.ShopMaterial = world.WallPaint;
         economy.ShopName = ShopSign.AddTo(world.ShopName);
-        economy.giveName = root.AddChild("Naming");
-        root.AddChild("Lights").Add(new SwitchLights
+        economy.giveName = set.Root.AddChild("Naming");
+        set.Root.AddChild("Lights").Add(new SwitchLights
         {
             brightLightmap = Daylight.DayLightmap,
             darkLightmap = Daylight.NightLightmap,
@@ -56,8 +57,4 @@ public sealed class StoreScene(Node root, bool developer)
             nightSkybox = Daylight.NightSky,
         });
     }
-
-    private void AddPlayer() => economy.MainPlayer = PlayerRig.Build(root, hub, Plan.PlayerStart.Position, Plan.PlayerStart.Yaw);
-
-    private void AddScreens() => Hud.Build(root, hub, economy);
 }
