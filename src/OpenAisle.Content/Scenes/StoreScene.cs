@@ -1,3 +1,4 @@
+using OpenAisle.Content.Goods;
 using OpenAisle.Content.People;
 using OpenAisle.Content.Screens;
 using OpenAisle.Content.Sounds;
@@ -14,6 +15,7 @@ public static class StoreScene
     [
         AddHubs,
         AddWorld,
+        Assortment.Install,
         set => set.Economy.MainPlayer = PlayerRig.Build(set.Root, set.Hub, Plan.PlayerStart.Position, Plan.PlayerStart.Yaw),
         set => set.Hud = Hud.Build(set.Root, set.Hub, set.Economy),
     ];
