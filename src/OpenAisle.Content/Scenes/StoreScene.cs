@@ -3,6 +3,7 @@ using OpenAisle.Content.People;
 using OpenAisle.Content.Screens;
 using OpenAisle.Content.Sounds;
 using OpenAisle.Engine.Audio;
+using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.Scenes;
@@ -35,6 +36,7 @@ public static class StoreScene
         var hubs = set.Root.AddChild("Hubs").With(set.Hub).With(set.Shop).With(new SoundSource());
         set.Hub.sfxHandler = hubs.Add(new SFXHandler { clips = SoundEffects.Clips });
         set.Hub.outsideSaver = hubs.Add(new OutsideSaver());
+        set.Hub.spawnBox = hubs.Add(new SpawnBox());
         hubs.With(new AutoSaveManager()).With(new ReloadLoad());
         set.Hub.saveData = set.Root.AddChild("Economy").Add(set.Economy);
         set.Root.AddChild("Music").Add(new SoundSource { Loop = Music.Loop });

@@ -13,5 +13,7 @@ public static class ClassWideState
         ShopVariable.ShopGlobal = null!;
         SaveGameData.Reset();
         Kavo_EventManager.Reset();
+        Raycasting.Reset();
+        InventoryHandler.Reset();
     }
 }

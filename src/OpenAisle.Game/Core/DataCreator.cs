@@ -1,5 +1,3 @@
-using OpenAisle.Game.Products;
-
 namespace OpenAisle.Game.Core;
 
 /// <summary>The product catalogue.</summary>

@@ -48,11 +48,12 @@ public sealed partial class SaveGameData
         var file = SaveFiles.MainFile;
         ShopName.Text = file.Load(SaveKeys.ShopName, DefaultShopName);
         GreetNewGame(file);
+        RestoreBoxes(file);
         RestoreEconomy(file);
         RestoreBuilding(file);
         LoadingCanv.Hide();
         MainPlayer.Show();
-        allshelfReady = true;
+        Run(RestoreFurniture());
     }
 
     private void GreetNewGame(SaveFile file)

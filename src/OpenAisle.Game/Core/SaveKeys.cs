@@ -27,9 +27,18 @@ public static class SaveKeys
     /// <summary>Ends the key of a price for one position, which only the very oldest saves hold.</summary>
     public const string PositionPriceSuffix = "_currentPrice";
 
+    /// <summary>Follows the id of a grocery box in the box list, and nowhere else.</summary>
+    public const string GroceryBoxSuffix = "GroceryBox";
+
     public static string Kind(string id) => id + "myType";
 
     public static string Position(string id) => id + "pos";
 
     public static string Rotation(string id) => id + "rot";
+
+    public static string LevelRecord(string unit, string level) => unit + level + LevelRecordSuffix;
+
+    public static string LevelPrice(string unit, string level) => unit + level + "_globalPrice";
+
+    public static string AssignedProduct(string unit, string level) => unit + level + "npcHeld";
 }

@@ -22,6 +22,15 @@ public sealed partial class ShopVariable : Component
     /// <summary>The customer at the register is paying cash.</summary>
     public bool currentlyCashPayment { get; set; }
 
+    /// <summary>The positions whose item a customer may take.</summary>
+    public List<SlotData> CurrentShopItems { get; } = [];
+
+    /// <summary>The stock boxes that no restocker is working with.</summary>
+    public List<BoxDataHolder> CurrentBoxInScene { get; } = [];
+
+    /// <summary>The shelf levels that no restocker is working on.</summary>
+    public List<ShelfData> CurrentActiveShelfs { get; } = [];
+
     protected override void OnCreate()
     {
         if (!ShopGlobal.Exists())

@@ -23,6 +23,13 @@ public static class Shortcuts
 
     public static void PlaySound(SFXClipIndex clip) => Hub.sfxHandler.playSFX(clip);
 
+    /// <summary>The cloud of dust and the knock of something large being put down or taken away.</summary>
+    public static void RaiseDust(Vector3 position)
+    {
+        Hub.dustFXBig.Clone(position, Quaternion.Identity);
+        Hub.sfxHandler.PlayRandomPlace();
+    }
+
     /// <summary>Writes a text in the chosen language; for an unknown language the label keeps what it has.</summary>
     public static void Write(this Label label, Localized text) => label.Text = text.Current ?? label.Text;
 }

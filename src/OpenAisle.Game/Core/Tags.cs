@@ -4,4 +4,8 @@ namespace OpenAisle.Game.Core;
 public static class Tags
 {
     public const string Player = "Player";
+    public const string Box = "Box";
+
+    /// <summary>A place in a rack, and the marking in it.</summary>
+    public const string BoxSnapTrigger = "BoxSnapTrigger", BoxShelfGhost = "BoxShelfGhost";
 }

@@ -1,0 +1,149 @@
+namespace OpenAisle.Game.Interaction;
+
+/// <summary>A stock box: its id, its contents and its label. Its template is given its data before it is cloned.</summary>
+public sealed partial class BoxDataHolder : Component
+{
+    private const float FarthestFromShop = 100;
+    private const float SlotSaveInterval = 0.1f;
+    private const float PackedItemScale = 0.4f;
+
+    private Routine? destroyerRoutine;
+
+    public string UniqueID { get; set; } = "";
+
+    /// <summary>It has just been delivered, rather than restored from a save.</summary>
+    public bool instiatedItem { get; set; }
+
+    public bool groceryBox { get; set; }
+
+    /// <summary>The product in it; empty when it is.</summary>
+    public string secretItemId { get; set; } = "";
+
+    /// <summary>How many items a delivery brings.</summary>
+    public int secretAmount { get; set; }
+
+    /// <summary>How many items it holds.</summary>
+    public int activeOccupiedSlot { get; internal set; }
+
+    public List<SlotListener> slotListeners { get; } = [];
+
+    /// <summary>Its label, with <see cref="itemImage"/> and <see cref="infoCanvasCount"/> on it.</summary>
+    public Node infoCanvas { get; set; } = null!;
+
+    public Picture itemImage { get; set; } = null!;
+
+    public Label infoCanvasCount { get; set; } = null!;
+
+    /// <summary>What the label shows when the box is empty.</summary>
+    public Sprite trashItem { get; set; } = null!;
+
+    /// <summary>The badge that says that a restocker is coming for it.</summary>
+    public Node npcCanvas { get; set; } = null!;
+
+    /// <summary>Its emptied slots are being taken out of the save.</summary>
+    public bool saveProgress => destroyerRoutine is { IsRunning: true };
+
+    public Body rigidbody => Node.Get<Body>();
+
+    private string ListEntry => groceryBox ? UniqueID + SaveKeys.GroceryBoxSuffix : UniqueID;
+
+    private Vector3 bigScale => new(groceryBox ? 1 : PackedItemScale);
+
+    public void FillBox() => Run(FillB());
+
+    /// <summary>Brings the label up to date. A box with no items left forgets its product.</summary>
+    public void CheckCountValues()
+    {
+        if (secretItemId.Length == 0 || activeOccupiedSlot == 0)
+            (secretItemId, secretAmount, activeOccupiedSlot) = ("", 0, 0);
+
+        itemImage.Sprite = Catalogue.Find(secretItemId)?.ItemImage ?? trashItem;
+        infoCanvasCount.Text = $"x{activeOccupiedSlot}";
+    }
+
+    public void Saving()
+    {
+        StopSaving();
+        destroyerRoutine = Run(SaveMyBox());
+    }
+
+    public void StopSaving() => destroyerRoutine?.Stop();
+
+    public void SaveThePosition() => SaveFiles.MainFile.Save(SaveKeys.Position(UniqueID), Node.Position);
+
+    public void playSFX() => PlaySound(SFXClipIndex.BoxFlaps);
+
+    /// <summary>Takes the box out of the saves and out of the world, with whatever it holds.</summary>
+    public void Discard()
+    {
+        StopSaving();
+        SaveFiles.Together(() =>
+        {
+            ObjectId.DeleteKeys(UniqueID, SaveFiles.BoxSlots);
+            ObjectId.DeleteKeys(UniqueID, SaveFiles.Main);
+            SaveGameData.prefabData.Remove(ListEntry);
+            SaveGameData.SavePrefabList();
+        });
+        Shop.CurrentBoxInScene.Remove(this);
+        Node.Destroy();
+    }
+
+    protected override void OnFirstRun()
+    {
+        originalScale = Node.LocalScale;
+        if (Vector3.Distance(Node.Position, Hub.revertPoint.Position) > FarthestFromShop)
+            Node.Position = Hub.revertPoint.Position;
+
+        FillBox();
+    }
+
+    private IEnumerator<Wait> FillB()
+    {
+        yield return Wait.Until(() => SaveGameData.allshelfReady);
+        Node.Layer = InteractionLayer.StockBox;
+        rigidbody.IsKinematic = false;
+        if (instiatedItem)
+            SaveFiles.Together(PackDelivery);
+        else
+            RestoreContents();
+
+        CheckCountValues();
+        Shop.CurrentBoxInScene.Add(this);
+    }
+
+    private void PackDelivery()
+    {
+        SaveGameData.prefabData.Add(ListEntry);
+        if (Catalogue.Find(secretItemId) is { } product)
+        {
+            foreach (var slot in slotListeners.Where(slot => !slot.Occupied).Take(secretAmount - activeOccupiedSlot))
+            {
+                SaveFiles.Open(SaveFiles.BoxSlots).Save(slot.Key, secretItemId);
+                slot.Hold(product, bigScale);
+            }
+        }
+
+        SaveGameData.SavePrefabList();
+    }
+
+    private void RestoreContents()
+    {
+        foreach (var slot in slotListeners.Where(slot => !slot.Occupied))
+        {
+            if (Catalogue.Find(Loader.slotData.GetValueOrDefault(slot.Key)) is { } product)
+            {
+                secretItemId = product.ItemNameENG;
+                slot.Hold(product, bigScale);
+            }
+        }
+    }
+
+    private IEnumerator<Wait> SaveMyBox()
+    {
+        foreach (var slot in slotListeners)
+        {
+            slot.SaveMyValue();
+            yield return Wait.Seconds(SlotSaveInterval);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace OpenAisle.Game.Interaction;
+
+/// <summary>A crate with a piece of furniture in it. It stays in the save until that piece has been placed.</summary>
+public sealed class BigBoxDataHolder : Component
+{
+    /// <summary>The template of the piece's ghost.</summary>
+    public Node myPrefabType { get; set; } = null!;
+
+    /// <summary>The kind that the crate is saved as.</summary>
+    public required string myType { get; init; }
+
+    public string UniqueID { get; set; } = "";
+
+    /// <summary>It has just been delivered, rather than restored from a save.</summary>
+    public bool instiatedItem { get; set; }
+
+    /// <summary>The Unpack button.</summary>
+    public void Unpack()
+    {
+        if (Hub.buildingPlaceMode)
+            return;
+
+        Node.Get<Body>().IsKinematic = true;
+        Node.Position = Vector3.Zero;
+        Hub.spawnBox.SpawnGhost(myPrefabType);
+        Run(WaitPut());
+    }
+
+    protected override void OnFirstRun()
+    {
+        if (instiatedItem)
+            SaveFiles.Together(Record);
+    }
+
+    private IEnumerator<Wait> WaitPut()
+    {
+        yield return Wait.While(() => Hub.buildingPlaceMode);
+        SaveFiles.Together(Forget);
+        Node.Destroy();
+    }
+
+    private void Record()
+    {
+        SaveGameData.bigBoxData.Add(UniqueID);
+        SaveFiles.MainFile.Save(SaveKeys.Kind(UniqueID), myType);
+        SaveGameData.SaveBigBoxList();
+    }
+
+    private void Forget()
+    {
+        SaveGameData.bigBoxData.RemoveAll(entry => ObjectId.IsPartOf(UniqueID, entry));
+        SaveFiles.MainFile.DeleteKey(SaveKeys.Kind(UniqueID));
+        SaveGameData.SaveBigBoxList();
+    }
+}

@@ -1,0 +1,55 @@
+namespace OpenAisle.Game.Interaction;
+
+/// <summary>Delivers boxes and crates, each to a delivery point picked at random, and grants money.</summary>
+public sealed partial class SpawnBox : Component
+{
+    /// <summary>The delivery points for boxes.</summary>
+    public IReadOnlyList<Node> slots { get; set; } = [];
+
+    /// <summary>The delivery points for crates.</summary>
+    public IReadOnlyList<Node> bigBoxSlots { get; set; } = [];
+
+    /// <summary>The template of the normal stock box.</summary>
+    public Node InteractiveBox { get; set; } = null!;
+
+    public Node GroceryBox { get; set; } = null!;
+
+    /// <summary>The last thing that was delivered or placed.</summary>
+    public Node? theObj { get; private set; }
+
+    public void SpawnCustomBox(string itemID, int amount) => DeliverBox(InteractiveBox, itemID, amount);
+
+    public void SpawnCustomGrocery(string itemID, int amount) => DeliverBox(GroceryBox, itemID, amount);
+
+    public void SpawnCustomBigBox(Node boxTo)
+    {
+        var crate = boxTo.Get<BigBoxDataHolder>();
+        (crate.instiatedItem, crate.UniqueID) = (true, ObjectId.New());
+        Deliver(boxTo, bigBoxSlots);
+    }
+
+    public void AddToBalance(float amount) => SaveGameData.AddBalance(amount);
+
+    public void AddReward(float amount)
+    {
+        AddToBalance(amount);
+        Notify(InteractionTexts.Reward);
+    }
+
+    public void SampleText(string text) => Notify(text);
+
+    private void DeliverBox(Node template, string itemID, int amount)
+    {
+        var box = template.Get<BoxDataHolder>();
+        (box.instiatedItem, box.groceryBox, box.UniqueID) = (true, template == GroceryBox, ObjectId.New());
+        (box.secretItemId, box.secretAmount) = (itemID, amount);
+        Deliver(template, slots);
+    }
+
+    private void Deliver(Node template, IReadOnlyList<Node> points)
+    {
+        var point = Stage.Random.Pick(points);
+        theObj = template.Clone(point);
+        theObj.Position = point.Position;
+    }
+}

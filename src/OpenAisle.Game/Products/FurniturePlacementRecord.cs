@@ -1,0 +1,31 @@
+namespace OpenAisle.Game.Products;
+
+/// <summary>What the main save file holds for a placed piece: its kind, its pose, and its id in the furniture list.</summary>
+public static class FurniturePlacementRecord
+{
+    public static void Create(string id, string kind, Node piece) => SaveFiles.Together(() =>
+    {
+        SaveGameData.shelfData.Add(id);
+        SaveFiles.MainFile.Save(SaveKeys.Kind(id), kind);
+        SavePose(id, piece);
+        SaveGameData.SaveShelfList();
+    });
+
+    public static void SavePose(string id, Node piece) => SaveFiles.Together(() =>
+    {
+        SaveFiles.MainFile.Save(SaveKeys.Position(id), piece.Position);
+        SaveFiles.MainFile.Save(SaveKeys.Rotation(id), piece.Rotation);
+    });
+
+    public static void Delete(string id) => SaveFiles.Together(() =>
+    {
+        ObjectId.DeleteKeys(id, SaveFiles.Main);
+        foreach (var entry in SaveGameData.shelfData.FindAll(entry => ObjectId.IsPartOf(id, entry)))
+        {
+            Log.Info(entry + "   THIS IS THE DELETE VALUE");
+            SaveGameData.shelfData.Remove(entry);
+        }
+
+        SaveGameData.SaveShelfList();
+    });
+}

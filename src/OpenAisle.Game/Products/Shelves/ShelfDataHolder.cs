@@ -1,0 +1,55 @@
+namespace OpenAisle.Game.Products;
+
+/// <summary>A shelving unit: a shelf, a produce stand, a fridge or a freezer.</summary>
+public sealed partial class ShelfDataHolder : Furniture
+{
+    private const float EraseInterval = 0.2f;
+
+    /// <summary>Every item position of every level.</summary>
+    public List<SlotData> slotsData { get; } = [];
+
+    /// <summary>Its levels.</summary>
+    public List<ShelfData> shelfBars { get; } = [];
+
+    /// <summary>The categories that it takes.</summary>
+    public IReadOnlyList<string> Capable { get; set; } = [];
+
+    /// <summary>Where customers and restockers stand, facing as they then do.</summary>
+    public Node arriveWaypoint { get; set; } = null!;
+
+    /// <summary>A customer is taking something from it.</summary>
+    public bool SomeoneAtShelf { get; set; }
+
+    /// <summary>A restocker has claimed one of its levels.</summary>
+    public bool currentlyNoDestroy => shelfBars.Exists(level => level.stockerUse);
+
+    protected override string? MoveRefusal => Shop.Open ? ProductTexts.CloseToMoveShelf : null;
+
+    protected override string? SaleRefusal => currentlyNoDestroy ? ProductTexts.ShelfBeingRestocked : null;
+
+    protected override string SoldNotice => ProductTexts.ShelfSold;
+
+    public bool Accepts(ItemClassData product) => Capable.Contains(product.ItemType);
+
+    protected override void OnFirstRun()
+    {
+        base.OnFirstRun();
+        Spawn();
+    }
+
+    protected override void RestorePose()
+    {
+        Node.Position = Loader.defaultsPosition.GetValueOrDefault(SaveKeys.Position(UniqueID), Node.Position);
+        Node.Rotation = Loader.defaultsRotation.GetValueOrDefault(SaveKeys.Rotation(UniqueID), Node.Rotation);
+    }
+
+    protected override IEnumerator<Wait> ClearOut()
+    {
+        foreach (var level in shelfBars)
+        {
+            level.RemoveShelfContent();
+            Shop.CurrentActiveShelfs.Remove(level);
+            yield return Wait.Seconds(EraseInterval);
+        }
+    }
+}

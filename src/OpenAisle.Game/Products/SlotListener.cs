@@ -1,0 +1,36 @@
+namespace OpenAisle.Game.Products;
+
+/// <summary>One item position in a stock box. Its first child is the point that the item rises to; its second, the item.</summary>
+public sealed class SlotListener : Component
+{
+    public bool Occupied { get; private set; }
+
+    public List<ItemClass> ClassList { get; } = [];
+
+    /// <summary>Its key in the file of box slots.</summary>
+    internal string Key => boxDataHolder.UniqueID + Node.Name;
+
+    private BoxDataHolder boxDataHolder => Node.Parent!.Get<BoxDataHolder>();
+
+    /// <summary>Takes the slot out of the save once it is empty.</summary>
+    public void SaveMyValue()
+    {
+        if (!Occupied)
+            VeskCache.Instance.DeleteKey(Key, SaveFiles.BoxSlots);
+    }
+
+    internal void Hold(ItemClassData product, Vector3 scale)
+    {
+        ClassList.Add(new ItemClass { ItemID = product.ItemNameENG });
+        product.ModellItem.Clone(Node).LocalScale = scale;
+        Occupied = true;
+        boxDataHolder.activeOccupiedSlot++;
+    }
+
+    internal Node GiveUpItem()
+    {
+        Occupied = false;
+        boxDataHolder.activeOccupiedSlot--;
+        return Node.Children[1];
+    }
+}
