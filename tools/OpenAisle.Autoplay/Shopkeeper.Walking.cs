@@ -17,6 +17,7 @@ public sealed partial class Shopkeeper
     /// <summary>Walks round walls and furniture to a place on the ground.</summary>
     public Shopkeeper WalkTo(Vector3 place)
     {
+        OpenDoorOnTheWayTo(place);
         foreach (var corner in Stage.Navigation.FindPath(Position, place, Clearance))
             WalkStraightTo(corner);
 

@@ -13,8 +13,6 @@ public static class PlayerRig
     private const float CrawlHeight = 0.62f;
     private const float EyesBelowTop = Height - EyeHeight;
 
-    private static readonly AnimationSet HandMovements = new(new ClipLayer(), new ClipLayer());
-
     /// <summary>Adds the player, hidden until the store is restored, and returns the body.</summary>
     public static Node Build(Node root, GlobalVariables hub, Vector3 position, float yaw)
     {
@@ -27,7 +25,7 @@ public static class PlayerRig
         var eyes = AddStanceHolder(body).AddChild("Eyes");
         eyes.Add(new Camera());
         hub.cameraController = eyes.Add(Look(body));
-        hub.playerController = body.Add(Mover(eyes.AddChild("Hands").Add(new Animator(HandMovements))));
+        hub.playerController = body.Add(Mover(eyes.AddChild("Hands").Add(new Animator(PlayerHands.ToolSway))));
         return body;
     }
 
