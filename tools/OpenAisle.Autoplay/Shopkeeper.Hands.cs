@@ -1,5 +1,6 @@
 using OpenAisle.Content.Fixtures;
 using OpenAisle.Content.Scenes;
+using OpenAisle.Game.Checkout;
 using OpenAisle.Game.Interaction;
 
 namespace OpenAisle.Autoplay;

@@ -2,7 +2,7 @@ using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
 using OpenAisle.Content.Screens;
 using OpenAisle.Engine.Text;
-using OpenAisle.Game.Interaction;
+using OpenAisle.Game.Checkout;
 
 namespace OpenAisle.Content.Fixtures;
 

@@ -1,6 +1,6 @@
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
-using OpenAisle.Game.Interaction;
+using OpenAisle.Game.Checkout;
 
 namespace OpenAisle.Content.Fixtures;
 

@@ -72,13 +72,8 @@ public static class PlayerHands
             StartColor = Palette.Pink,
             EndColor = Palette.White.WithAlpha(0.2f),
         });
-        return new InventoryClass
-        {
-            InventoryName = InventoryHandler.Eraser,
-            ItemAnimator = eraser.Add(new Animator(Rubbing)).On(Crumbs, eraser.Add(new EraserAction()).ShootParticle),
-            ActionClip = Rub,
-            InventoryItem = held,
-        };
+        var animator = eraser.Add(new Animator(Rubbing)).On(Crumbs, eraser.Add(new EraserAction()).ShootParticle);
+        return new InventoryClass(InventoryHandler.Eraser, animator, Rub, held);
     }
 
     /// <summary>A figure of eight, one for every two steps, on layer 1.</summary>

@@ -1,3 +1,4 @@
+using OpenAisle.Game.Checkout;
 using OpenAisle.Game.Interaction;
 
 namespace OpenAisle.Content.Screens;
