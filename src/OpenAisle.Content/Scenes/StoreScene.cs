@@ -1,3 +1,4 @@
+using OpenAisle.Content.Fixtures;
 using OpenAisle.Content.Goods;
 using OpenAisle.Content.People;
 using OpenAisle.Content.Screens;
@@ -19,6 +20,11 @@ public static class StoreScene
         Assortment.Install,
         set => set.Economy.MainPlayer = PlayerRig.Build(set.Root, set.Hub, Plan.PlayerStart.Position, Plan.PlayerStart.Yaw),
         set => set.Hud = Hud.Build(set.Root, set.Hub, set.Economy),
+        PlayerHands.Install,
+        ContextButtons.Install,
+        EraserControls.Install,
+        StorageDoor.Install,
+        OpenSign.Install,
     ];
 
     public static IEnumerable<float> Build(Node root, bool developer)
