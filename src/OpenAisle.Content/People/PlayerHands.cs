@@ -1,6 +1,7 @@
 using OpenAisle.Content.Goods;
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
+using OpenAisle.Content.Screens;
 using OpenAisle.Game.Interaction;
 
 namespace OpenAisle.Content.People;
@@ -11,10 +12,6 @@ public static class PlayerHands
     private const string ToolJoint = "Tool";
     private const string Rub = "Rub";
     private const string Crumbs = "Crumbs";
-
-    /// <summary>The scale and the offset that a box takes beneath its anchor, which the anchor has to undo.</summary>
-    private const float BoxScale = 65.234f;
-    private static readonly Vector3 BoxOffset = new(3.8f, -8.7f, 14);
 
     private static readonly Vector3 BoxFoot = new(0, -0.63f, 1.08f);
     private static readonly Vector3 BoxTilt = new(-13, 0, 0);
@@ -48,8 +45,10 @@ public static class PlayerHands
         carry.LocalEuler = BoxTilt;
         hub.BoxHandAnimator = carry.Add(new Animator(CarrySway));
         carry.Add(new AnimateMovement { lerpSpeed = 6 });
-        hub.boxSnap = carry.AddChild("Box anchor", -BoxOffset / BoxScale);
-        hub.boxSnap.LocalScale = new Vector3(1 / BoxScale);
+
+        // The anchor undoes the offset and the scale that a box takes beneath it.
+        hub.boxSnap = carry.AddChild("Box anchor", -BoxDataHolder.snapPos / BoxDataHolder.snapScale);
+        hub.boxSnap.LocalScale = Vector3.One / BoxDataHolder.snapScale;
         lift.Add(new CarryingHands
         {
             Left = carry.AddModel("Left hand", HandModels.Left, RightWrist with { X = -RightWrist.X }).Hide(),

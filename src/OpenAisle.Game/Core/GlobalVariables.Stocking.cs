@@ -7,6 +7,8 @@ public sealed partial class GlobalVariables
 
     public InventoryHandler inventoryHandler { get; set; } = null!;
 
+    public Raycasting raycastScript { get; set; } = null!;
+
     /// <summary>Where a carried box hangs in the player's hands.</summary>
     public Node boxSnap { get; set; } = null!;
 
