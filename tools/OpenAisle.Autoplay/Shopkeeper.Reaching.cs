@@ -101,12 +101,16 @@ public sealed partial class Shopkeeper
     {
         var center = (point ?? AimPoints(thing).FirstOrDefault(thing.Position)).Flat();
         var eyeHeight = Eyes.Position - Position;
-        return StandingDistances
-            .SelectMany(distance => Enumerable.Range(0, Bearings)
-                .Select(i => center + Vector3.Transform(Vector3.UnitZ * distance, Rotations.Yaw(360f * i / Bearings)))
-                .OrderBy(DistanceTo))
-            .Where(place => IsFree(place) && PointSeen(place + eyeHeight, thing, point, Reach) is not null);
+        return PlacesAround(center, StandingDistances)
+            .Where(place => PointSeen(place + eyeHeight, thing, point, Reach) is not null);
     }
+
+    /// <summary>Free places on rings about a point, ring by ring and the nearest to the player first.</summary>
+    private IEnumerable<Vector3> PlacesAround(Vector3 center, float[] distances) => distances
+        .SelectMany(distance => Enumerable.Range(0, Bearings)
+            .Select(i => center + Vector3.Transform(Vector3.UnitZ * distance, Rotations.Yaw(360f * i / Bearings)))
+            .OrderBy(DistanceTo))
+        .Where(IsFree);
 
     private bool IsFree(Vector3 place)
     {

@@ -21,6 +21,9 @@ public sealed class RaycastGhost : PlacementPreview
 
     public Ease tweenEase { get; set; } = Ease.InOutSine;
 
+    /// <summary>The crosshair last rested on floor of a kind that this piece may stand on.</summary>
+    public bool IsOverFloor { get; private set; }
+
     protected override void OnFirstRun()
     {
         base.OnFirstRun();
@@ -34,13 +37,13 @@ public sealed class RaycastGhost : PlacementPreview
         if (Raycasting.hit is not { Collider.Node.Layer: var layer, Point: var point })
             return;
 
-        var isFloor = layer == InteractionLayer.Floor || (layer == InteractionLayer.InsideFloor && canBeInside);
+        IsOverFloor = layer == InteractionLayer.Floor || (layer == InteractionLayer.InsideFloor && canBeInside);
         var cell = gridComponent!.Snap(point);
-        if (isFloor || layer == InteractionLayer.OtherSurface)
+        if (IsOverFloor || layer == InteractionLayer.OtherSurface)
             Node.MoveTo(cell, Speed, tweenEase);
 
         // Between two cells, or before it can feel what is in its way, it would be placed where nothing may stand.
-        var fits = isFloor && !colliding;
+        var fits = IsOverFloor && !colliding;
         var isSettled = !Hub.rotateHappen && myCollider.Enabled && Vector3.Distance(Node.Position, cell) < ArrivedWithin;
         Hub.ghostPlace.SetShown(fits && isSettled);
         if (fits && Hub.rotateHappen)

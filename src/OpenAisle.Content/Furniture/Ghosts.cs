@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using OpenAisle.Content.Modelling;
+using OpenAisle.Content.Scenes;
+using OpenAisle.Game.Interaction;
+
+namespace OpenAisle.Content.Furniture;
+
+/// <summary>The see-through likenesses that show where a piece is going to stand.</summary>
+public static class Ghosts
+{
+    /// <summary>The node whose colliders keep furniture out of the doorways.</summary>
+    public const string Doorways = "Doorways";
+
+    /// <summary>How far a trigger stays inside its piece's space, so that it may touch a wall or a neighbour.</summary>
+    private const float Slack = 0.06f;
+
+    /// <summary>
+    /// Every ghost's trigger reaches this high, and no other does: what hangs here is in the way of ghosts alone.
+    /// </summary>
+    private const float Overhead = 2.9f;
+
+    private const float MarkHeight = 0.02f, MarkWidth = 0.05f;
+
+    private static readonly Material Blocked = Tinted(Color.Hex(0xFF4038));
+    private static readonly Material Placeable = Tinted(Color.Hex(0x35E06F));
+    private static readonly ConcurrentDictionary<string, Mesh> Likenesses = [];
+
+    private static readonly Vector2[] Arrow =
+        [new(-0.08f, 0), new(0.08f, 0), new(0.08f, 0.14f), new(0.22f, 0.14f), new(0, 0.38f), new(-0.22f, 0.14f), new(-0.08f, 0.14f)];
+
+    /// <summary>The ghost of a design, which becomes a copy of <paramref name="piece"/> when it is placed.</summary>
+    public static Node Template(FurnitureDesign design, Node? piece)
+    {
+        var (ghost, space) = (new Node(design.Kind) { Layer = InteractionLayer.Unseen }, design.Space);
+        var reach = new Bounds(
+            space.Min + new Vector3(Slack), (space.Max - new Vector3(Slack)) with { Y = Overhead });
+        ghost.Add(new BoxCollider(reach.Size) { Center = reach.Center, IsTrigger = true, Enabled = false });
+        var likeness = ghost.Add(new MeshRenderer(Likenesses.GetOrAdd(design.Kind, _ => Likeness(design)), Blocked));
+        ghost.Add(new RaycastGhost
+        {
+            myRenderers = { likeness },
+            materials = [Blocked, Placeable],
+            myType = piece,
+            canBeInside = design.FitsBackstage,
+        });
+        return ghost;
+    }
+
+    /// <summary>Blocks ghosts for a step inside the entrance and on both sides of the storage room's door.</summary>
+    public static void KeepDoorwaysClear(Node root)
+    {
+        const float Step = 0.9f;
+        var (entrance, storage) = (Plan.EntranceOpening, Plan.StorageOpening);
+        var doorways = root.AddChild(Doorways);
+        doorways.Layer = InteractionLayer.Unseen;
+        KeepClear(entrance.X, Plan.ShopFront, entrance.Max.X, Plan.ShopFront + Step);
+        KeepClear(Plan.ShopRight - Step, storage.X, Plan.StorageLeft + Step, storage.Max.X);
+
+        void KeepClear(float left, float front, float right, float back)
+        {
+            var zone = new Bounds(new(left, Overhead - Slack, front), new(right, Overhead + Slack, back));
+            doorways.Add(new BoxCollider(zone.Size) { Center = zone.Center, Solid = false });
+        }
+    }
+
+    private static Material Tinted(Color color) => new() { Color = color, Blend = Blend.Transparent, Glow = 0.65f };
+
+    private static Mesh Likeness(FurnitureDesign design) => Model.Of(model =>
+    {
+        FloorMarks(model, design.Space);
+        foreach (var (mesh, _) in design.Looks.Parts.Where(part => part.Material.Blend == Blend.Opaque))
+        {
+            var faded = new Mesh([.. mesh.Vertices.ToArray().Select(Faded)], mesh.Indices.ToArray());
+            model.Add(new Model([(faded, Materials.Matt)]));
+        }
+    }).Parts[0].Mesh;
+
+    /// <summary>Keeps only how light the paint is, so that the piece's parts can be told apart in any tint.</summary>
+    private static Vertex Faded(Vertex vertex)
+    {
+        var green = (vertex.Color >> 8 & 0xFF) / 255f;
+        var shade = float.Lerp(0.45f, 0.9f, green) + 0.1f * vertex.Normal.Y;
+        return vertex with { Color = new Color(shade, shade, shade, 0.42f).Pack() };
+    }
+
+    /// <summary>The outline of the piece's space, and an arrow that points out of its front.</summary>
+    private static void FloorMarks(ModelBuilder model, Bounds space)
+    {
+        var (size, paint) = (new Vector2(space.Size.X, space.Size.Z), Color.White.Darker(0.12f));
+        using var onFloor = model.At(space.Center with { Y = MarkHeight }, new Vector3(-90, 180, 0));
+        model.Panel(default, size, paint.WithAlpha(0.3f));
+        foreach (var side in new[] { -1, 1 })
+        {
+            model.Panel(new(side * (size.X - MarkWidth) / 2, 0, 0), new(MarkWidth, size.Y), paint);
+            model.Panel(new(0, side * (size.Y - MarkWidth) / 2, 0), new(size.X, MarkWidth), paint);
+        }
+
+        model.Polygon(new(0, size.Y / 2 + MarkWidth, 0), Arrow, paint);
+    }
+}
