@@ -1,4 +1,3 @@
-using OpenAisle.Content.Furniture.Shelving;
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
 using OpenAisle.Content.Screens;
@@ -14,7 +13,6 @@ public static class Furnishings
 
     public static IReadOnlyList<FurnitureDesign> Designs { get; } =
     [
-        .. ShelvingDesigns.All,
     ];
 
     private static readonly Dictionary<string, Sprite> Icons = Designs.ToDictionary(design => design.Kind, Icon);

@@ -1,3 +1,4 @@
+using OpenAisle.Content.Furniture;
 using OpenAisle.Content.Fixtures;
 using OpenAisle.Content.Goods;
 using OpenAisle.Content.People;
@@ -22,6 +23,7 @@ public static class StoreScene
         set => set.Hud = Hud.Build(set.Root, set.Hub, set.Economy),
         PlayerHands.Install,
         ContextButtons.Install,
+        Furnishings.Install,
         EraserControls.Install,
         StorageDoor.Install,
         OpenSign.Install,

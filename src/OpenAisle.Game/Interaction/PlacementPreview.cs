@@ -10,6 +10,9 @@ public abstract class PlacementPreview : Component, ITriggerListener
     /// <summary>Something is in the way. It stays so until the last such thing has gone.</summary>
     public bool colliding => overlaps.Count > 0;
 
+    /// <summary>The last of the things in the way to have come into it.</summary>
+    public Node? collided => colliding ? overlaps[^1].Node : null;
+
     protected Collider myCollider => Node.Get<Collider>();
 
     public void OnTriggerEnter(Collider other)
