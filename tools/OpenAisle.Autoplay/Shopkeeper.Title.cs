@@ -2,10 +2,16 @@ namespace OpenAisle.Autoplay;
 
 public sealed partial class Shopkeeper
 {
+    public const string UsualShopName = "Corner Market";
+
     private const float LongestLoad = 120;
 
-    /// <summary>Goes from a game just launched to standing in the restored shop.</summary>
-    public Shopkeeper EnterShop(int language = 0) => ChooseLanguage(language).Start().WaitForShop();
+    /// <summary>Goes from a game just launched to standing in the restored shop, which it names if it is new.</summary>
+    public Shopkeeper EnterShop(int language = 0)
+    {
+        ChooseLanguage(language).Start().WaitForShop();
+        return Hub.saveData.giveName.IsActive ? NameShop(UsualShopName) : this;
+    }
 
     public Shopkeeper WaitForLanguages()
     {

@@ -16,6 +16,8 @@ internal sealed partial class Tour
         keeper.Start().Wait(1.05f);
         Shoot("loading");
         keeper.WaitForShop();
+        Shoot("naming");
+        keeper.NameShop(Shopkeeper.UsualShopName).Wait(0.5f);
         Shoot("shop");
         keeper.Holding(Key.Alt, () =>
         {

@@ -6,6 +6,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
     private static readonly (string Name, Action<Tour> Play)[] Chapters =
     [
         ("arrival", tour => tour.Arrival()),
+        ("computer", tour => tour.Computer()),
     ];
 
     private readonly Photographer photographer = new(size.Width, size.Height);

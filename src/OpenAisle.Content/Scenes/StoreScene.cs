@@ -27,6 +27,10 @@ public static class StoreScene
         EraserControls.Install,
         StorageDoor.Install,
         OpenSign.Install,
+        NamingPanel.Install,
+        ComputerScreen.Install,
+        ComputerDesk.Install,
+        DeliveryBay.Install,
     ];
 
     public static IEnumerable<float> Build(Node root, bool developer)
@@ -60,7 +64,6 @@ public static class StoreScene
         economy.storageWall02 = world.StorageWalls[1];
         economy.ShopMaterial = world.WallPaint;
         economy.ShopName = ShopSign.AddTo(world.ShopName);
-        economy.giveName = set.Root.AddChild("Naming");
         set.Root.AddChild("Lights").Add(new SwitchLights
         {
             brightLightmap = Daylight.DayLightmap,

@@ -22,6 +22,9 @@ public sealed class StoreSet(Node root, bool developer)
 
     public HudPlaces Hud { get; set; } = null!;
 
+    /// <summary>The grid on the computer's shop page that takes the signs of the upgrades, three to a row.</summary>
+    public Node UpgradeSigns { get; set; } = null!;
+
     /// <summary>The node that carries the player's camera.</summary>
     public Node Eyes => Hub.cameraController.Node;
 

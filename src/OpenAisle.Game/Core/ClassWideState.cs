@@ -1,3 +1,4 @@
+using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Player;
 
 namespace OpenAisle.Game.Core;
@@ -12,6 +13,8 @@ public static class ClassWideState
         GlobalVariables.Reset();
         ShopVariable.ShopGlobal = null!;
         SaveGameData.Reset();
+        UpdateTotalBalance.currentBasketItems.Clear();
+        ShopScrollData.currentShopID = null;
         Kavo_EventManager.Reset();
         Raycasting.Reset();
         InventoryHandler.Reset();

@@ -60,8 +60,6 @@ public sealed partial class SaveGameData
     {
         Tutorial = file.Has(SaveKeys.Tutorial);
         giveName.SetShown(!Tutorial);
-        if (!Tutorial)
-            file.Save(SaveKeys.Tutorial, Tutorial);
     }
 
     private void RestoreBuilding(SaveFile file)

@@ -32,7 +32,7 @@ public sealed partial class SaveGameData
             (box.instiatedItem, box.groceryBox) = (false, isGrocery);
 
             var isPlaced = file.TryLoad(SaveKeys.Position(box.UniqueID), out Vector3 position);
-            box.Node.Clone(isPlaced ? position : Stage.Random.Pick(slots).Position, box.Node.LocalRotation);
+            box.Node.Clone(isPlaced ? position : DeliveryPoint.DropAt(Stage.Random.Pick(slots)), box.Node.LocalRotation);
         }
     }
 
@@ -78,7 +78,7 @@ public sealed partial class SaveGameData
                 continue;
 
             (crate.UniqueID, crate.instiatedItem) = (id, false);
-            crate.Node.Clone(Stage.Random.Pick(bigBoxSlots).Position, Quaternion.Identity);
+            crate.Node.Clone(DeliveryPoint.DropAt(Stage.Random.Pick(bigBoxSlots)), Quaternion.Identity);
             yield return Wait.Seconds(RestoreInterval);
         }
     }

@@ -49,7 +49,8 @@ public sealed partial class SpawnBox : Component
     private void Deliver(Node template, IReadOnlyList<Node> points)
     {
         var point = Stage.Random.Pick(points);
+        var drop = DeliveryPoint.DropAt(point);
         theObj = template.Clone(point);
-        theObj.Position = point.Position;
+        theObj.Position = drop;
     }
 }

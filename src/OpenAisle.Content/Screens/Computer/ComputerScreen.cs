@@ -1,0 +1,75 @@
+using OpenAisle.Content.Scenes;
+using OpenAisle.Game.Interaction;
+using OpenAisle.Game.Products;
+
+namespace OpenAisle.Content.Screens;
+
+/// <summary>What the shop computer shows: tabs down the left, a page of cards, and the basket.</summary>
+public static class ComputerScreen
+{
+    internal static readonly Vector2 TabSize = new(172, 56);
+
+    private static readonly Vector2 Size = new(1256, 696);
+
+    public static void Install(StoreSet set)
+    {
+        var hub = set.Hub;
+        var dialog = set.Root.Dialog("Computer screen", ComputerTexts.Title, Icons.Truck, Size.X, Size.Y);
+        hub.ComputerUI = dialog.Root;
+        hub.totalBalance = set.Root.AddChild("Orders").Add(new UpdateTotalBalance());
+        hub.uiBlocker = Blocker(set.Root);
+        dialog.Header.Amount().Node.Add(new UpdateMainBalance());
+        dialog.CloseButton().OnClick(() => dialog.Root.Hide());
+
+        dialog.Body.Get<Column>().Padding = Theme.Gap;
+        var body = Abreast(dialog.Body).Growing();
+        var tabs = body.Box("Tabs", Theme.DeepTeal).Sized(TabSize.X + 2 * Theme.SmallGap).AsColumn(6, Theme.SmallGap);
+        var content = body.AddChild("Content").Growing();
+        var catalogue = Abreast(content);
+        var pages = catalogue.AddChild("Pages").Growing();
+        BasketPanel.Build(catalogue, hub);
+
+        // It comes after the pages, so that all have begun to fetch their cards before it hides all but the first.
+        var group = dialog.Root.AddChild("Tab group").Add(new ShopScrollData());
+        var card = ProductCard.Template();
+        foreach (var category in Category.Goods.Append(Category.Furnitures))
+            Tab(tabs, group, ComputerTexts.OfCategory(category), Icons.OfCategory(category), Page(pages, category, card));
+
+        tabs.Spacer();
+        Tab(tabs, group, ComputerTexts.MyShop, Icons.Shop, ShopPage.Build(content, set));
+    }
+
+    private static Node Abreast(Node parent) => parent.AddChild("Row").With(new Row { Spacing = 10 });
+
+    private static Node Page(Node pages, string category, Node card) =>
+        pages.ScrollGrid(category, ProductCard.Size.X - 10, ProductCard.Size.Y)
+            .With(new OrderItemSpawner { WhatToSpawn = category, ItemPrefab = card });
+
+    private static void Tab(Node tabs, ShopScrollData group, Localized name, Sprite icon, Node page)
+    {
+        var node = tabs.AddChild(name.English).Sized(height: TabSize.Y).AsRow(10, new Insets(12, 0, 6, 0));
+        var button = node.Add(new Button { HoverTint = new Color(1.15f, 1.15f, 1.15f) });
+        var tab = node.Add(new ShopID
+        {
+            SideBar = node.Add(new Picture { Sprite = Backgrounds.OfTabs[0], Fit = PictureFit.Stretch }),
+            ScrollView = page,
+            sideBarSprite = Backgrounds.OfTabs,
+            scrollData = group,
+        });
+        node.Icon(icon, 26);
+        node.Caption(name, Theme.Strong with { Size = 17 }, Theme.White);
+        button.OnClick(tab.ActiveShop);
+        group.ShopID.Add(tab);
+    }
+
+    private static Node Blocker(Node root)
+    {
+        var blocker = root.Screen("Order under way", ScreenOrder.Popup).Hide()
+            .With(new Picture { Color = Theme.Ink.WithAlpha(0.25f) })
+            .With(new Panel { FreesPointer = true });
+        var row = blocker.Card("Card").Pinned(Anchor.Center).With(new PopIn()).Row();
+        row.Icon(Icons.Truck, 44, Theme.Orange);
+        row.Heading(ComputerTexts.Delivering);
+        return blocker;
+    }
+}
