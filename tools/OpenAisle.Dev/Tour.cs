@@ -7,6 +7,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
     [
         ("arrival", tour => tour.Arrival()),
         ("computer", tour => tour.Computer()),
+        ("furniture", tour => tour.Furniture()),
     ];
 
     private readonly Photographer photographer = new(size.Width, size.Height);
