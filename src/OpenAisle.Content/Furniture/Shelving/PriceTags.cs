@@ -47,13 +47,9 @@ internal static class PriceTags
         {
             var holder = level.Node.AddChild($"Tag{index + 1}", place);
             holder.LocalRotation = Rotations.Euler(LeanOf(plan), 180, 0);
-            return holder.Add(new PriceSet
-            {
-                priceTag = AddCard(holder),
-                shelfDataHolder = unit,
-                shelfData = level,
-                mySlot = [.. level.slots],
-            });
+            var tag = holder.Add(new PriceSet { priceTag = AddCard(holder), shelfDataHolder = unit, shelfData = level });
+            tag.mySlot.AddRange(level.slots);
+            return tag;
         }),
     ];
 

@@ -1,6 +1,7 @@
 using OpenAisle.Engine.Navigation;
 using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Products;
+using Activator = OpenAisle.Game.Interaction.Activator;
 
 namespace OpenAisle.Content.Furniture.Shelving;
 
@@ -19,17 +20,15 @@ internal static class ShelvingTemplate
     {
         var waypoint = node.AddChild("Waypoint", new Vector3(0, 0, space.Max.Z + StandingRoom));
         waypoint.LocalRotation = Rotations.Yaw(180);
-        var unit = node.Add(new ShelfDataHolder { Capable = [.. plan.Categories], arriveWaypoint = waypoint });
+        var unit = node.Add(new ShelfDataHolder { arriveWaypoint = waypoint });
+        unit.Capable.AddRange(plan.Categories);
         foreach (var level in plan.Levels)
             AddLevel(unit, level, plan.PosesByCategory);
 
         node.Layer = InteractionLayer.ShelfBody;
-        node.Add(new Activator
-        {
-            shelfColliders = [.. unit.shelfBars.Select(level => level.Node.Get<Collider>())],
-            multipleCollider = [.. plan.Body.Select(part => AddAim(node, part))],
-            MultipleBox = plan.Body.Length > 1,
-        });
+        var activator = node.Add(new Activator { MultipleBox = plan.Body.Length > 1 });
+        activator.shelfColliders.AddRange(unit.shelfBars.Select(level => level.Node.Get<Collider>()));
+        activator.multipleCollider.AddRange(plan.Body.Select(part => AddAim(node, part)));
         AddBulk(node.AddChild("Bulk"), plan, space);
     }
 

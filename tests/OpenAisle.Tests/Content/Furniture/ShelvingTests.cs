@@ -68,7 +68,7 @@ public sealed class ShelvingTests
         game.Shopkeeper.Wait(0.1f);
         var eye = unit.Node.ToWorld(new Vector3(0, 1.65f, 1.5f));
         Node? Seen(Vector3 point) =>
-            game.Stage.Physics.Cast(new Ray(eye, Vector3.Normalize(point - eye)), 5)?.Collider.Node;
+            game.Stage.Physics.Raycast(new Ray(eye, Vector3.Normalize(point - eye)), out var hit) ? hit.Collider?.Node : null;
 
         Assert.All(unit.shelfBars.Select(level => level.Node),
             level => Assert.Equal(level, Seen(level.Position + new Vector3(0, 0.2f, 0))));
