@@ -16,10 +16,10 @@ internal static class DryShelves
     private static readonly float[] Surfaces = [0.18f, 0.64f, 1.1f, 1.56f];
 
     public static ShelvingPlan Single { get; } =
-        Plan("Shelf - Single", "Shelf", front: -0.02f, bays: 1, Palette.Teal, Palette.Mint.Lighter(0.45f));
+        Plan(FurnitureKind.Shelf, "Shelf", front: -0.02f, bays: 1, Palette.Teal, Palette.Mint.Lighter(0.45f));
 
     public static ShelvingPlan Double { get; } =
-        Plan("Shelving - Prefab", null, front: 0.32f, bays: 2, Palette.Orange, Palette.Cream);
+        Plan(FurnitureKind.DoubleShelf, null, front: 0.32f, bays: 2, Palette.Orange, Palette.Cream);
 
     private static ShelvingPlan Plan(string kind, string? product, float front, int bays, Color accent, Color lining)
     {

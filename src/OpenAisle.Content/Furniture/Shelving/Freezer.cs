@@ -28,7 +28,7 @@ internal static class Freezer
             Setback = 0.05f,
         };
 
-    public static ShelvingPlan Plan { get; } = new("Freezer", "Freezer", Shape)
+    public static ShelvingPlan Plan { get; } = new(FurnitureKind.Freezer, "Freezer", Shape)
     {
         Categories = [Category.Frozen],
         Levels =

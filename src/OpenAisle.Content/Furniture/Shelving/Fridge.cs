@@ -18,7 +18,7 @@ internal static class Fridge
 
     private static readonly float[] Surfaces = [0.31f, 0.74f, 1.17f, 1.6f];
 
-    public static ShelvingPlan Plan { get; } = new("Fridge", "Fridge", Shape)
+    public static ShelvingPlan Plan { get; } = new(FurnitureKind.Fridge, "Fridge", Shape)
     {
         Categories = [Category.Fridge, Category.Beverages],
         Levels =

@@ -41,14 +41,14 @@ internal static class PriceTags
         }
     }
 
-    public static PriceSet[] AddTo(ShelfData level, LevelPlan plan, ShelfDataHolder unit) =>
+    public static PriceSet[] AddTo(ShelfData level, LevelPlan plan) =>
     [
         .. plan.TagPlaces.Select((place, index) =>
         {
             var holder = level.Node.AddChild($"Tag{index + 1}", place);
             holder.LocalRotation = Rotations.Euler(LeanOf(plan), 180, 0);
-            var tag = holder.Add(new PriceSet { priceTag = AddCard(holder), shelfDataHolder = unit, shelfData = level });
-            tag.mySlot.AddRange(level.slots);
+            var tag = holder.Add(new PriceSet { priceTag = AddCard(holder), shelfData = level });
+            tag.mySlot.AddRange(level.slotDataL);
             return tag;
         }),
     ];

@@ -25,7 +25,7 @@ internal static class ProduceStand
             HasSolidBack = false,
         };
 
-    public static ShelvingPlan Plan { get; } = new("GroceryShelf", "Produce Stand", Shape)
+    public static ShelvingPlan Plan { get; } = new(FurnitureKind.ProduceStand, "Produce Stand", Shape)
     {
         Categories = [Category.Groceries],
         Levels = [Tray, Tray with { Lip = Tray.Lip with { X = -Tray.Lip.X } }],

@@ -8,9 +8,6 @@ namespace OpenAisle.Content.Furniture.Shelving;
 /// <summary>Wires a unit of any kind. The names of its levels and positions are part of its save keys.</summary>
 internal static class ShelvingTemplate
 {
-    /// <summary>The local height at which the rules stand a drink in a position that poses its item.</summary>
-    private const float DrinkHeight = 1.3f;
-
     private const float StandingRoom = 0.4f;
 
     /// <summary>How far a level's collider reaches out of the body, so that the eraser finds the level first.</summary>
@@ -20,8 +17,7 @@ internal static class ShelvingTemplate
     {
         var waypoint = node.AddChild("Waypoint", new Vector3(0, 0, space.Max.Z + StandingRoom));
         waypoint.LocalRotation = Rotations.Yaw(180);
-        var unit = node.Add(new ShelfDataHolder { arriveWaypoint = waypoint });
-        unit.Capable.AddRange(plan.Categories);
+        var unit = node.Add(new ShelfDataHolder { Capable = plan.Categories, arriveWaypoint = waypoint });
         foreach (var level in plan.Levels)
             AddLevel(unit, level, plan.PosesByCategory);
 
@@ -57,13 +53,12 @@ internal static class ShelvingTemplate
 
         var level = node.Add(new ShelfData
         {
-            MaximumItemCanBe = plan.Columns * plan.Rows,
             promptChildren = LevelPrompts.AddFill(node, plan),
             promptErase = LevelPrompts.AddErase(node, plan),
         });
         AddPositions(level, plan, posesByCategory);
 
-        var tags = PriceTags.AddTo(level, plan, unit);
+        var tags = PriceTags.AddTo(level, plan);
         level.itemPriceChange = tags[0].priceTag.Get<ChangeItemPrice>();
         foreach (var slot in level.slotDataL)
             (slot.myPriceSetParent01, slot.myPriceSetParent02) = (tags[0], tags[1]);
@@ -74,12 +69,12 @@ internal static class ShelvingTemplate
 
     private static void AddPositions(ShelfData level, LevelPlan plan, bool posesByCategory)
     {
-        var sunk = new Vector3(0, posesByCategory ? DrinkHeight : 0, 0);
+        // The rules stand a drink at a fixed local height, so the parent is sunk until that is the surface.
+        var sunk = new Vector3(0, posesByCategory ? SlotData.UprightHeight : 0, 0);
         var goods = level.Node.AddChild("Goods", -sunk);
         foreach (var foot in plan.Feet)
         {
-            var position = goods.AddChild($"{level.Node.Name}Slot{level.slots.Count + 1}", foot + sunk);
-            level.slots.Add(position);
+            var position = goods.AddChild($"{level.Node.Name}Slot{level.slotDataL.Count + 1}", foot + sunk);
             level.slotDataL.Add(position.Add(new SlotData { myParentShelf = level, needRotate = posesByCategory }));
         }
     }

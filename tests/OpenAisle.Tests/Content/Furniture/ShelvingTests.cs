@@ -25,8 +25,7 @@ public sealed class ShelvingTests
         Assert.Equal(unit.shelfBars.Select((_, i) => $"Level{i + 1}"), unit.shelfBars.Select(level => level.Node.Name));
         Assert.All(unit.shelfBars, level =>
         {
-            Assert.Equal(level.slotDataL.Select(slot => slot.Node), level.slots);
-            Assert.Equal((level.slots.Count, 0), (level.MaximumItemCanBe, level.slots.Count % 8));
+            Assert.Equal(0, level.slotDataL.Count % 8);
             Assert.All(level.slotDataL, slot => Assert.Equal(
                 (level, unit.Node), (slot.myParentShelf, slot.Node.Parent?.Parent?.Parent)));
         });
