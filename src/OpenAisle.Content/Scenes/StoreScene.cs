@@ -25,6 +25,7 @@ public static class StoreScene
         ContextButtons.Install,
         Furnishings.Install,
         EraserControls.Install,
+        PricePanel.Install,
         StorageDoor.Install,
         OpenSign.Install,
         NamingPanel.Install,

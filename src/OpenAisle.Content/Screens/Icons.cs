@@ -40,6 +40,7 @@ public static class Icons
     public static Sprite Warning => Draw("M12 3l10 17.5h-20z M12 9.5v4.5", Dot(12, 17.2f, 1.3f));
     public static Sprite Close => Draw("M6 6l12 12 M18 6l-12 12");
     public static Sprite Check => Draw("M4.5 12.5l5 5.5l10-11.5");
+    public static Sprite Slider => Draw("M2.5 12h19", Dot(14.5f, 12, 4.2f));
     public static Sprite Plus => Draw("M12 5v14 M5 12h14");
     public static Sprite Minus => Draw("M5 12h14");
     public static Sprite Lock => Draw("M5 11h14v10h-14z M8 11v-4a4 4 0 0 1 8 0v4 M12 15v2");

@@ -25,6 +25,9 @@ public sealed class Slider : Control
         }
     }
 
+    /// <summary>The decimals that the player's moves are rounded to, if any.</summary>
+    public int? Decimals { get; set; }
+
     public Color TrackColor { get; set => Set(ref field, value); } = Color.Hex(0xD9DEDC);
 
     public Color FillColor { get; set => Set(ref field, value); } = Color.Hex(0x1F9E94);
@@ -40,10 +43,12 @@ public sealed class Slider : Control
         MathF.Max(1, Spot.Area.Width - KnobSize),
         TrackHeight);
 
+    public void MoveBy(float amount) => Pick(Value + amount);
+
     internal override Vector2 Measure(float widest) => new(MathF.Min(widest, UsualWidth), KnobSize);
 
     internal override void Press(Vector2 point) =>
-        Value = float.Lerp(Min, Max, Math.Clamp((point.X - Track.X) / Track.Width, 0, 1));
+        Pick(float.Lerp(Min, Max, Math.Clamp((point.X - Track.X) / Track.Width, 0, 1)));
 
     internal override void Drag(Vector2 from, Vector2 to) => Press(to);
 
@@ -56,6 +61,8 @@ public sealed class Slider : Control
         painter.Box(knob, FillColor, KnobSize);
         painter.Box(knob.Grown(-KnobBorder), KnobColor, KnobSize);
     }
+
+    private void Pick(float value) => Value = Decimals is { } decimals ? MathF.Round(value, decimals) : value;
 
     private void SetLimit(ref float limit, float value)
     {

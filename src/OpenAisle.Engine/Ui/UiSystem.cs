@@ -131,7 +131,7 @@ public sealed class UiSystem
 
     private void PressKey(Key key)
     {
-        if (Focus is { } field && key is not (Key.Enter or Key.Escape))
+        if (Focus is { } field && key is not (Key.Enter or Key.Escape or Key.Tab))
         {
             field.Edit(key);
             return;

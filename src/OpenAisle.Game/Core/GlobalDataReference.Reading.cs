@@ -18,7 +18,7 @@ public sealed partial class GlobalDataReference
     private IEnumerator<Wait> ReadOlderFile(bool logsFailures, bool holdsRecords)
     {
         var (kept, deleted) = (0, 0);
-        foreach (var key in OlderFile.Keys)
+        foreach (var key in OlderFile.Keys.Where(key => key != SaveKeys.Converting))
         {
             if (holdsRecords && key.Contains(SaveKeys.LevelRecordSuffix, StringComparison.Ordinal))
             {

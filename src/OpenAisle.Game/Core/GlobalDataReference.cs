@@ -116,9 +116,26 @@ public sealed partial class GlobalDataReference : Component
 
     protected override void OnFirstRun()
     {
+        GuardConversion();
         Run(LoadSlotPrice());
-        if (OlderFile.Exists)
-            Run(DeleteAllEarlySlot());
+        if (!OlderFile.Exists)
+            return;
+
+        Run(CoverConversion());
+        Run(DeleteAllEarlySlot());
+    }
+
+    /// <summary>
+    /// Levels convert one by one, and the first record would pass for the whole store's if the game were killed then.
+    /// So the older file is marked until it is deleted, and records found beside a marked file are made again.
+    /// </summary>
+    private static void GuardConversion()
+    {
+        var records = SaveFiles.Open(SaveFiles.ShelfLevels);
+        if (OlderFile.Has(SaveKeys.Converting))
+            records.Delete();
+        else if (OlderFile.Exists && !records.Exists)
+            OlderFile.Save(SaveKeys.Converting, true);
     }
 
     private IEnumerator<Wait> LoadSlotPrice()
@@ -146,6 +163,12 @@ public sealed partial class GlobalDataReference : Component
         Load.Hide();
     }
 
+    private IEnumerator<Wait> CoverConversion()
+    {
+        yield return Wait.Until(() => Stage.Scenes.CurrentName == SceneNames.Store);
+        optimizeLoading.SetShown(OlderFile.Has(SaveKeys.Converting));
+    }
+
     /// <summary>Deletes the older shelf file once nothing can need it any more.</summary>
     private IEnumerator<Wait> DeleteAllEarlySlot()
     {
@@ -153,7 +176,6 @@ public sealed partial class GlobalDataReference : Component
         yield return Wait.Until(() => Stage.Scenes.CurrentName == SceneNames.Store);
 
         // The counters are also equal before any level has begun, so they only tell once all furniture is back.
-        optimizeLoading.SetShown(shelfSlotDataSaveable.Count == 0);
         yield return Wait.Until(() => SaveGameData.allshelfReady && ShelfCompleted == ShelfInit);
 
         OlderFile.Delete();

@@ -30,6 +30,9 @@ public static class SaveKeys
     /// <summary>Follows the id of a grocery box in the box list, and nowhere else.</summary>
     public const string GroceryBoxSuffix = "GroceryBox";
 
+    /// <summary>Marks an older shelf file whose levels have not all been converted yet.</summary>
+    public const string Converting = "Converting";
+
     public static string Kind(string id) => id + "myType";
 
     public static string Position(string id) => id + "pos";

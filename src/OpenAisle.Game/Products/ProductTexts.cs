@@ -39,6 +39,13 @@ public static class ProductTexts
     public static readonly Localized PriceTooHigh = new(
         "This price is too high!", "Este preço é muito alto!", "هذا السعر مرتفع جدًا!!", "Harga ini terlalu tinggi!", "Эта цена слишком высока!");
 
+    public static readonly Localized NotAPrice = new(
+        "A price must be a number, 0 or more!",
+        "O preço deve ser um número, 0 ou mais!",
+        "يجب أن يكون السعر رقمًا لا يقل عن صفر!",
+        "Harga harus berupa angka, 0 atau lebih!",
+        "Цена должна быть числом не меньше 0!");
+
     public static readonly Localized PriceChanged = new(
         "SELLING PRICE CHANGED!", "PREÇO DE VENDA ALTERADO!", "تغير سعر البيع!", "HARGA JUAL BERUBAH!", "ЦЕНА ПРОДАЖИ ИЗМЕНИЛАСЬ!");
 }

@@ -10,6 +10,9 @@ public sealed class ChangeItemPrice : Component
     /// <summary>The restock picker opened the panel, for a level that is still empty.</summary>
     private bool fromTag;
 
+    /// <summary>The product that the panel was last opened for.</summary>
+    public string ItemID { get; private set; } = "";
+
     public PriceSet priceSet => Node.Parent!.Get<PriceSet>();
 
     public ShelfData shelfData => priceSet.shelfData;
@@ -84,6 +87,7 @@ public sealed class ChangeItemPrice : Component
 
     private void OpenPanel(ItemClassData product, float currentPrice, bool mayClose)
     {
+        ItemID = product.ItemNameENG;
         var panel = Hub.priceChangeUI.Get<PriceChangeLayout>();
         panel.UpdateData(product.DefaultItemPrice, currentPrice, product.ItemImage);
         panel.priceSlider.Max = panel.tolerancePrice = product.TolerancePrice;

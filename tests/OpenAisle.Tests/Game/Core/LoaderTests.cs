@@ -56,7 +56,7 @@ public sealed class LoaderTests
         });
 
         game.Shopkeeper.ChooseLanguage(0).Wait(30);
-        Assert.Equal(["a-Level_globalPrice", "a-Position"], SaveFiles.Open(SaveFiles.OlderShelves).Keys);
+        Assert.Equal(["a-Level_globalPrice", "a-Position"], SaveFiles.Open(SaveFiles.OlderShelves).Keys.Except([SaveKeys.Converting]));
         Assert.Equal((3, "Pasta"), (Assert.Single(Loader.shelfSlotPrice).Value, Assert.Single(Loader.shelfSlotData).Value));
 
         game.Shopkeeper.Start().WaitForShop();
