@@ -1,0 +1,66 @@
+using OpenAisle.Content.Scenes;
+using OpenAisle.Game.Interaction;
+
+namespace OpenAisle.Tests.Game.Interaction;
+
+public sealed class DumpsterTests
+{
+    private static readonly Vector3 Inside = Plan.Dumpster.Position + Vector3.UnitY;
+
+    [Theory]
+    [InlineData("Pasta", 0)]
+    [InlineData("Apple", 24)]
+    public void A_box_thrown_away_is_gone_for_good_and_the_lids_follow_the_player(string product, int count)
+    {
+        var shop = new SavedShop();
+        var (binned, kept) = (shop.Box(product, count, Plan.BoxPoints[0]), shop.Box("Rice", 8, Plan.BoxPoints[2]));
+        using var game = Playthrough.InShop(shop.Write);
+        var lids = game.Stage.Running<TrashEnter>()[0];
+
+        game.Shopkeeper.PickUp(game.Box(binned)).ThrowAway();
+        Assert.Equal(("OpenLid", "OpenLid02"), (lids.lid01.CurrentState, lids.lid02.CurrentState));
+        Assert.Equal("BOX DESTROYED", game.Notices[^1]);
+        Assert.Equal([game.Box(kept)], Shop.CurrentBoxInScene);
+        game.Shopkeeper.WalkTo(Plan.BoxPoints[8]);
+        Assert.Equal(("CloseLid01", "CloseLid02"), (lids.lid01.CurrentState, lids.lid02.CurrentState));
+        game.Relaunch();
+
+        Assert.Equal([kept], SaveGameData.prefabData);
+        Assert.Equal(8, game.Box(kept).activeOccupiedSlot);
+        Assert.DoesNotContain(SavedKeys(), key => key.Contains(binned, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Boxes_that_arrive_together_all_go_and_one_without_an_id_takes_no_keys_with_it()
+    {
+        var shop = new SavedShop();
+        var (nameless, claimed) = (shop.Box("Pasta", 8, Plan.BoxPoints[0]), shop.Box("Rice", 8, Plan.BoxPoints[2]));
+        using var game = Playthrough.InShop(shop.Write);
+        var (first, second) = (game.Box(nameless), game.Box(claimed));
+        string[] others = [.. SavedKeys().Where(key => !key.Contains(claimed, StringComparison.Ordinal))];
+
+        (first.UniqueID, second.NPCHolding) = ("", true);
+        (first.Node.Position, second.Node.Position) = (Inside - Vector3.UnitX * 0.4f, Inside + Vector3.UnitX * 0.4f);
+        game.Shopkeeper.Wait(1);
+
+        Assert.Equal((false, false), (first.Exists(), second.Exists()));
+        Assert.Equal(others, SavedKeys());
+    }
+
+    [Fact]
+    [Trait("Category", "Long")]
+    public void A_bay_heaped_with_boxes_can_be_cleared_from_the_bottom_up()
+    {
+        var shop = new SavedShop();
+        List<string> ids = [.. Enumerable.Range(0, 36).Select(i =>
+            shop.Box("Pasta", 1, Plan.BoxPoints[(i * 7 + 5) % 16] + Vector3.UnitY * (i / 16 * 0.4f)))];
+        using var game = Playthrough.InShop(shop.Write);
+
+        ids.ForEach(id => game.Shopkeeper.PickUp(game.Box(id)).ThrowAway());
+
+        Assert.Empty(SaveGameData.prefabData);
+    }
+
+    private static IEnumerable<string> SavedKeys() =>
+        SaveFiles.MainFile.Keys.Concat(SaveFiles.Open(SaveFiles.BoxSlots).Keys).Order(StringComparer.Ordinal);
+}
