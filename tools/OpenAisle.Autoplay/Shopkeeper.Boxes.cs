@@ -54,7 +54,7 @@ public sealed partial class Shopkeeper
     public Shopkeeper ThrowAway()
     {
         var box = Hub.GlobalBoxData ?? throw new ShopkeeperException("There is no box in hand to throw away.");
-        Drop(Stage.Running<BoxDestroyer>()[0].Node.Position);
+        Drop(Stage.Running<BoxDestroyer>().ToList()[0].Node.Position);
         host.WaitUntil(() => !box.Exists(), within: LongestFall);
         return this;
     }

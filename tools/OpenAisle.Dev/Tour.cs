@@ -8,6 +8,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("arrival", tour => tour.Arrival()),
         ("computer", tour => tour.Computer()),
         ("furniture", tour => tour.Furniture()),
+        ("boxes", tour => tour.Boxes()),
     ];
 
     private readonly Photographer photographer = new(size.Width, size.Height);

@@ -32,6 +32,8 @@ public static class StoreScene
         ComputerScreen.Install,
         ComputerDesk.Install,
         DeliveryBay.Install,
+        StockBoxes.Install,
+        Dumpster.Install,
     ];
 
     public static IEnumerable<float> Build(Node root, bool developer)

@@ -10,7 +10,7 @@ public sealed class SlotListener : Component
     /// <summary>Its key in the file of box slots.</summary>
     internal string Key => boxDataHolder.UniqueID + Node.Name;
 
-    private BoxDataHolder boxDataHolder => Node.Parent!.Get<BoxDataHolder>();
+    private BoxDataHolder boxDataHolder => Node.FindAbove<BoxDataHolder>()!;
 
     /// <summary>Takes the slot out of the save once it is empty.</summary>
     public void SaveMyValue()
@@ -27,7 +27,7 @@ public sealed class SlotListener : Component
         boxDataHolder.activeOccupiedSlot++;
     }
 
-    internal Node GiveUpItem()
+    public Node GiveUpItem()
     {
         Occupied = false;
         boxDataHolder.activeOccupiedSlot--;

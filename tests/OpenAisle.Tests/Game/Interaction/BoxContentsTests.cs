@@ -36,7 +36,7 @@ public sealed class BoxContentsTests
     public void Items_that_have_left_a_box_stay_out_of_it(int left, string product)
     {
         var shop = new SavedShop();
-        var id = shop.Box("Pasta", 8);
+        var id = shop.Box("Pasta", 8, Plan.BoxPoints[0]);
         using var game = Playthrough.InShop(shop.Write);
         var box = game.Box(id);
         foreach (var slot in box.slotListeners.Take(8 - left))

@@ -15,7 +15,7 @@ public sealed class DumpsterTests
         var shop = new SavedShop();
         var (binned, kept) = (shop.Box(product, count, Plan.BoxPoints[0]), shop.Box("Rice", 8, Plan.BoxPoints[2]));
         using var game = Playthrough.InShop(shop.Write);
-        var lids = game.Stage.Running<TrashEnter>()[0];
+        var lids = game.Stage.Running<TrashEnter>().ToList()[0];
 
         game.Shopkeeper.PickUp(game.Box(binned)).ThrowAway();
         Assert.Equal(("OpenLid", "OpenLid02"), (lids.lid01.CurrentState, lids.lid02.CurrentState));
