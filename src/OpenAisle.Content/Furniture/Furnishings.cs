@@ -1,3 +1,4 @@
+using OpenAisle.Content.Furniture.Shelving;
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
 using OpenAisle.Content.Screens;
@@ -13,6 +14,7 @@ public static class Furnishings
 
     public static IReadOnlyList<FurnitureDesign> Designs { get; } =
     [
+        .. ShelvingDesigns.All,
     ];
 
     private static readonly Dictionary<string, Sprite> Icons = Designs.ToDictionary(design => design.Kind, Icon);
