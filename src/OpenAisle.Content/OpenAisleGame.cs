@@ -1,3 +1,4 @@
+using OpenAisle.Content.Goods;
 using OpenAisle.Content.Scenes;
 using OpenAisle.Content.Screens;
 using OpenAisle.Content.Sounds;
@@ -31,6 +32,9 @@ public static class OpenAisleGame
     {
         _ = Daylight.DayLightmap.Surfaces.Pixels;
         _ = Daylight.DaySky.Panorama.Pixels;
+        foreach (var texture in Assortment.Textures)
+            _ = texture.Pixels;
+
         foreach (var sound in SoundEffects.Clips.Append(SoundEffects.DoorBell).Append(Music.Loop))
             _ = sound.Samples;
 

@@ -6,6 +6,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
     private static readonly (string Name, Action<Tour> Play)[] Chapters =
     [
         ("arrival", tour => tour.Arrival()),
+        ("goods", tour => tour.GoodsSheet()),
         ("computer", tour => tour.Computer()),
         ("furniture", tour => tour.Furniture()),
         ("boxes", tour => tour.Boxes()),

@@ -1,5 +1,7 @@
+using OpenAisle.Content.Goods.Packaging;
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
+using OpenAisle.Game.Checkout;
 
 namespace OpenAisle.Content.Goods;
 
@@ -8,35 +10,29 @@ public static class Assortment
 {
     private const int IconSize = 128;
 
-    private static readonly Atlas IconSheet = new(2048, 640);
+    private static readonly Atlas IconSheet = new(2048, 576);
 
     public static IReadOnlyList<Good> All { get; } =
     [
-        .. Plain(Sizes.Item, "Pasta,Cereal,Tomato Soup,Potato Chips,Rice,Cookies,Coffee,Strawberry Jam,Green Tea,Honey"),
-        .. Plain(Sizes.Item, "Olive Oil,Chocolate,Peanut Butter,Water,Cola,Orange Juice,Lemonade,Energy Drink,Iced Coffee"),
-        .. Plain(Sizes.Item, "Toilet Paper,Dish Soap,Laundry Powder,Shampoo,Toothpaste,Window Spray,Cat Food"),
-        .. Plain(Sizes.Item, "Milk,Yogurt,Eggs,Cheese,Butter,Chicken,Beef Sausages,Salmon,Steak"),
-        .. Plain(Sizes.Item, "Pizza,Ice Cream,Frozen Peas,French Fries,Fish Fingers,Dumplings,Shrimp,Cheesecake"),
-        .. Plain(Sizes.Produce, "Apple,Banana,Tomato,Carrot,Orange,Broccoli,Eggplant,Pineapple,Watermelon"),
+        .. PantryGoods.Make(), .. BeverageGoods.Make(), .. HouseholdGoods.Make(),
+        .. FridgeGoods.Make(), .. FrozenGoods.Make(), .. GroceryGoods.Make(),
     ];
 
-    private static readonly Sprite[] Icons =
-        [.. All.Select(good => IconSheet.Add(IconSize, IconSize, canvas => Portrait.Paint(canvas, good.Model, IconSize)))];
+    private static readonly Sprite[] Icons = [.. All.Select(good => IconSheet.Add(
+        IconSize, IconSize, canvas => Portrait.Paint(canvas, good.Model, IconSize, pitch: good.IconPitch)))];
+
+    /// <summary>The labels and the icons, both slow to paint.</summary>
+    public static IReadOnlyList<Texture> Textures { get; } = [Prints.Texture, IconSheet.Texture];
 
     public static void Install(StoreSet set)
     {
         foreach (var (good, icon) in All.Zip(Icons))
         {
-            var product = set.Catalogue.Find(good.Name)!;
+            var product = set.Catalogue.Find(good.Name)
+                ?? throw new InvalidOperationException($"{good.Name} is not in the catalogue.");
             product.ItemImage = icon;
             product.ModellItem = new Node(good.Name).AddModel(good.Model);
+            product.ModellItem.Add(new AnimateObject());
         }
-    }
-
-    private static IEnumerable<Good> Plain(Vector3 room, string names)
-    {
-        Color[] colors = [Palette.Blue, Palette.Yellow, Palette.Red, Palette.Orange, Palette.Leaf, Palette.Plum, Palette.Pink];
-        return names.Split(',').Select((name, i) =>
-            new Good(name, Model.Of(model => model.Block(Vector3.Zero, room * 0.9f, colors[i % colors.Length]))));
     }
 }

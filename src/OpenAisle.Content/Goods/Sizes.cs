@@ -1,6 +1,8 @@
 namespace OpenAisle.Content.Goods;
 
-/// <summary>The sizes that goods, boxes, hands and shelves agree on. Each thing's origin is the middle of its foot.</summary>
+/// <summary>
+/// The sizes that goods, boxes, hands and shelves agree on. Each thing's origin is the middle of its foot.
+/// </summary>
 public static class Sizes
 {
     /// <summary>The room that one packaged item may take. Its label looks along +Z.</summary>
