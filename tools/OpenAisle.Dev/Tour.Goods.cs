@@ -28,7 +28,7 @@ internal sealed partial class Tour
             eye.LocalPosition = new Vector3(0, 0, distance);
             camera.FieldOfView = name == "far" ? 62 : 39;
             goods.ForEach(good => good.LocalRotation = Rotations.Euler(pitch, yaw, 0));
-            game.Shopkeeper.Wait(0.1f);
+            game.Shopkeeper.Wait(1);
             Shoot(name);
         }
     }

@@ -15,7 +15,7 @@ internal static class FrozenGoods
         Packs.FlatBox("Pizza", new("Fornuzo", Color.Hex(0xC92F28), DarkLeaf, Gingham, Pizza)),
         Vessels.Tub.Of("Ice Cream", new(19, 17, 16.5f), Pink, Pink,
             new("Skoopa", Mint, Berry, Stripes, Cone)) with { IconPitch = 26 },
-        Vessels.Pouch.Of("Frozen Peas", new(19, 21, 16), Leaf, White, new("Podlo", DarkLeaf, White, Snow, Pod)),
+        Vessels.Pouch.Of("Frozen Peas", new(19, 21, 16), Leaf, Lime, new("Podlo", DarkLeaf, Leaf, Snow, Pod)),
         Vessels.Pouch.Of("French Fries", new(19, 23, 16), Orange, Yellow, new("Frittu", Navy, Yellow, Rays, Fries)),
         Packs.Box("Fish Fingers", new(19, 11, 16), new("Finnigo", Color.Hex(0x2087D4), Yellow, Swell, Fingers)),
         Vessels.Pouch.Of("Dumplings", new(19, 20, 16), Plum, White,
