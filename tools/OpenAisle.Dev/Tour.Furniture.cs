@@ -7,7 +7,7 @@ internal sealed partial class Tour
     private static readonly (string Name, string Kind, int Count, string[] Products)[] Showpieces =
     [
         ("shelf", "Shelf - Single", 16, ["Toilet Paper", "Cereal", "Pasta", "Tomato Soup"]),
-        ("double-shelf", "Shelving - Prefab", 16, ["Water", "Laundry Powder", "Rice", "Potato Chips", "Coffee", "Honey"]),
+        ("double-shelf", "Shelving - Prefab", 16, ["Water", "Dish Soap", "Rice", "Potato Chips", "Coffee", "Honey"]),
         ("fridge", "Fridge", 16, ["Cola", "Milk", "Cheese", "Orange Juice"]),
         ("freezer", "Freezer", 16, ["Pizza", "Frozen Peas", "Ice Cream"]),
         ("produce-stand", "GroceryShelf", 24, ["Apple", "Banana"]),

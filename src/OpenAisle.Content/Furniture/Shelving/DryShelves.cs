@@ -4,7 +4,7 @@ using static OpenAisle.Content.Furniture.Shelving.ShelvingPlan;
 
 namespace OpenAisle.Content.Furniture.Shelving;
 
-/// <summary>The wall shelf and its deeper brother of two bays: wooden sides, pale boards and a coloured crown.</summary>
+/// <summary>The wall shelf and the deeper one of two bays: wooden sides, pale boards, a coloured crown.</summary>
 internal static class DryShelves
 {
     private const float Height = 2.12f;

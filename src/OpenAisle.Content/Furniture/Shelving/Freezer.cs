@@ -71,7 +71,8 @@ internal static class Freezer
             model.Box(step, Finish.Glowing(Palette.Ice.Darker(0.08f)), 0, Faces.Front);
         }
 
-        Vector2[] cheek = [new(-Glass, WellFloor), new(-Glass, GlassFront), new(-Wall, GlassBack), new(-Wall, WellFloor)];
+        Vector2[] cheek =
+            [new(-Glass, WellFloor), new(-Glass, GlassFront), new(-Wall, GlassBack), new(-Wall, WellFloor)];
         foreach (var (x, thickness) in (ReadOnlySpan<(float, float)>)[(-Edge, 0.06f), (0, 0.03f), (Edge, 0.06f)])
         {
             using (model.At(new(x, 0, 0), yaw: 90))

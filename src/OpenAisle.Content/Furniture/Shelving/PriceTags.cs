@@ -9,13 +9,13 @@ namespace OpenAisle.Content.Furniture.Shelving;
 internal static class PriceTags
 {
     /// <summary>How far before the lip a tag's middle is.</summary>
-    public const float StandOff = 0.028f;
+    public const float StandOff = 0.031f;
 
     private const float Width = 108;
     private const float Height = 36;
     private const float PictureSize = 32;
     private const float MetersPerUnit = 0.003f;
-    private const float Rim = 0.012f;
+    private const float Rim = 0.02f;
     private const float ReadableWithin = 6;
 
     private static readonly Vector2 Size = new Vector2(Width, Height) * MetersPerUnit;
@@ -36,7 +36,7 @@ internal static class PriceTags
         foreach (var place in level.TagPlaces)
         {
             using var leaning = model.At(level.Lip + place, new Vector3(-LeanOf(level), 0, 0));
-            model.Panel(new(0, 0, -0.006f), Size + new Vector2(Rim), Palette.Charcoal);
+            model.Panel(new(0, 0, -0.006f), Size + new Vector2(Rim), Palette.Slate);
             model.Panel(new(0, 0, -0.003f), Size - new Vector2(0.004f), Palette.White);
         }
     }

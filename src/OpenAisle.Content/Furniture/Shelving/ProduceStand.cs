@@ -42,8 +42,8 @@ internal static class ProduceStand
         Counter(model, bevel);
         Trays(model, bevel);
         Awning(model, near);
-        model.Mirrored(() => model.Block(new(HalfWidth - 0.035f, 0, Back + 0.035f), new(0.07f, AwningBack - 0.03f, 0.07f),
-            Dark, bevel));
+        model.Mirrored(() => model.Block(
+            new(HalfWidth - 0.035f, 0, Back + 0.035f), new(0.07f, AwningBack - 0.03f, 0.07f), Dark, bevel));
         Boards.Crown(model, Across(1.08f, 1.3f, Back + 0.06f, Back + 0.01f, 0.06f), Palette.Leaf, Emblems.Apple, near);
     }
 
@@ -88,7 +88,8 @@ internal static class ProduceStand
         const float Width = 2 * HalfWidth / Stripes;
         const float Half = Width / 2;
         Vector2[] flap = near
-            ? [new(-Half, 0), new(-Half, -0.07f), new(-Half / 2, -0.12f), new(Half / 2, -0.12f), new(Half, -0.07f), new(Half, 0)]
+            ? [new(-Half, 0), new(-Half, -0.07f), new(-Half / 2, -0.12f), new(Half / 2, -0.12f), new(Half, -0.07f),
+                new(Half, 0)]
             : [new(-Half, 0), new(-Half, -0.1f), new(Half, -0.1f), new(Half, 0)];
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
@@ -96,7 +97,8 @@ internal static class ProduceStand
             using var placed = model.At(new((stripe + 0.5f) * Width - HalfWidth, AwningFront, Front));
             var ridge = new Vector3(0, AwningBack - AwningFront, Back - Front);
             var side = new Vector3(Half, 0, 0);
-            model.Quad(ridge + side, ridge - side, -side, side, color).Quad(ridge - side, ridge + side, side, -side, color);
+            model.Quad(ridge + side, ridge - side, -side, side, color);
+            model.Quad(ridge - side, ridge + side, side, -side, color);
             model.Polygon(default, flap, color);
             using (model.At(default, yaw: 180))
                 model.Polygon(default, flap, color);

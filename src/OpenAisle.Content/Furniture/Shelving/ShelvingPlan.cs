@@ -6,7 +6,7 @@ namespace OpenAisle.Content.Furniture.Shelving;
 /// <param name="Shape">Models it: with bevels and trimmings when told that it is seen from near by.</param>
 internal sealed record ShelvingPlan(string Kind, string? Product, Action<ModelBuilder, bool> Shape)
 {
-    /// <summary>With this half width and this back, units stand side by side, back to back and against a wall.</summary>
+    /// <summary>With these two, units stand side by side, back to back and against a wall.</summary>
     public const float HalfWidth = 0.98f;
     public const float Back = -0.48f;
 

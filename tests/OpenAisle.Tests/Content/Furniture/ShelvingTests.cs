@@ -41,7 +41,8 @@ public sealed class ShelvingTests
             .Select(slot => Bounds.Around(slot.Node.Position + new Vector3(0, size.Y / 2, 0), size).Grown(-0.001f));
 
         Assert.All(rooms, room => Assert.Single(rooms, room.Overlaps));
-        Assert.DoesNotContain(unit.slotsData, slot => slot.Node.Position.Y is > 0.89f and < 0.92f or > 1.39f and < 1.51f);
+        Assert.DoesNotContain(
+            unit.slotsData, slot => slot.Node.Position.Y is > 0.89f and < 0.92f or > 1.39f and < 1.51f);
     }
 
     [Fact]
@@ -67,7 +68,9 @@ public sealed class ShelvingTests
         game.Shopkeeper.Wait(0.1f);
         var eye = unit.Node.ToWorld(new Vector3(0, 1.65f, 1.5f));
         Node? Seen(Vector3 point) =>
-            game.Stage.Physics.Raycast(new Ray(eye, Vector3.Normalize(point - eye)), out var hit) ? hit.Collider?.Node : null;
+            game.Stage.Physics.Raycast(new Ray(eye, Vector3.Normalize(point - eye)), out var hit)
+                ? hit.Collider?.Node
+                : null;
 
         Assert.All(unit.shelfBars.Select(level => level.Node),
             level => Assert.Equal(level, Seen(level.Position + new Vector3(0, 0.2f, 0))));
