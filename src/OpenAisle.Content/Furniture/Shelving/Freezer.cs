@@ -93,7 +93,7 @@ internal static class Freezer
         Cabinets.Case(model, Across(Sill, CrownFoot, CabinetDoors), Side, Wall, near);
         Boards.Shelf(
             model, CabinetFloor, CabinetLip, Wall, Side, Finish.Glowing(Palette.White), Finish.Gloss(Palette.Blue), 0);
-        Cabinets.Doors(model, Across(CabinetFoot, CrownFoot, CabinetDoors, inset: Side), handleLength: 0.16f, near);
+        Cabinets.Doors(model, Across(Sill, CrownFoot, CabinetDoors, inset: Side), handleLength: 0.16f, near);
         Boards.Crown(model, Across(CrownFoot, Height, CabinetDoors + 0.03f), Palette.Navy, Emblems.Snowflake, near);
     }
 }

@@ -12,7 +12,7 @@ internal static class LevelPrompts
     private static readonly Material Haze = new() { Blend = Blend.Transparent, Glow = 1 };
     private static readonly ConcurrentDictionary<(Bounds, Color), Model> Frames = [];
 
-    public static Node AddFill(Node level, LevelPlan plan) => Add(level, plan, SetClick.Fill, Color.Hex(0x5CF07A));
+    public static Node AddFill(Node level, LevelPlan plan) => Add(level, plan, SetClick.Fill, Color.Hex(0x24D653));
 
     public static Node AddErase(Node level, LevelPlan plan) => Add(level, plan, SetClick.Erase, Color.Hex(0xFF5347));
 
