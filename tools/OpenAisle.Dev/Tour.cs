@@ -10,6 +10,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("computer", tour => tour.Computer()),
         ("furniture", tour => tour.Furniture()),
         ("boxes", tour => tour.Boxes()),
+        ("hands", tour => tour.Hands()),
     ];
 
     private readonly Photographer photographer = new(size.Width, size.Height);
