@@ -13,10 +13,10 @@ public static class PlayerHands
     private const string Rub = "Rub";
     private const string Crumbs = "Crumbs";
 
-    private static readonly Vector3 BoxFoot = new(0, -0.63f, 1.08f);
+    private static readonly Vector3 BoxFoot = new(0, -0.6f, 1.16f);
     private static readonly Vector3 BoxTilt = new(-13, 0, 0);
-    private static readonly Vector3 RightWrist = new(Sizes.Box.Z / 2 + 0.035f, 0.17f, -Sizes.Box.X / 2 - 0.09f);
-    private static readonly Vector3 EraserWrist = new(0.33f, -0.27f, 0.52f);
+    private static readonly Vector3 RightWrist = new(Sizes.Box.Z / 2 + 0.035f, 0.215f, -Sizes.Box.X / 2 - 0.09f);
+    private static readonly Vector3 EraserWrist = new(0.39f, -0.27f, 0.55f);
 
     private static readonly AnimationSet CarrySway = Swaying(Clip.Self, seconds: 0.95f, reach: 0.014f);
 
@@ -60,7 +60,7 @@ public static class PlayerHands
     {
         var held = tool.AddChild("Held eraser").Hide().With(new RaisedIntoView());
         var eraser = held.AddModel("Eraser", HandModels.WithEraser, EraserWrist);
-        eraser.LocalEuler = new Vector3(-8, 8, 14);
+        eraser.LocalEuler = new Vector3(-8, 22, 14);
         eraser.AddChild(Crumbs, new Vector3(-0.045f, 0.17f, 0.14f)).Add(new Particles
         {
             Count = 36,

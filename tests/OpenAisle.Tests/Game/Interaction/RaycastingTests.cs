@@ -14,9 +14,10 @@ public sealed class RaycastingTests : IDisposable
         const int Russian = 4;
         var shop = new SavedShop();
         shop.Stock(shop.Furniture(FurnitureKind.Shelf, new(4, 0, 33), yaw: 180), "Level2", "Pasta", 3, price: 2);
-        shop.Crate(FurnitureKind.Shelf);
+        shop.Crate(FurnitureKind.Fridge);
         var (full, empty) = (shop.Box("Pasta", 4, new(7, 0, 30)), shop.Box("Pasta", 0, new(7.8f, 0, 30)));
-        game = Playthrough.InShop(shop.Write, Russian);
+        game = Playthrough.InShop(shop.Write, Russian)
+            .After(game => game.Host.WaitUntil(() => game.Stage.Running<BigBoxDataHolder>().Last is not null));
         (pasta, emptyBox) = (game.Box(full), game.Box(empty));
         shelf = game.Stage.Running<ShelfDataHolder>().Last!;
     }
@@ -32,7 +33,8 @@ public sealed class RaycastingTests : IDisposable
 
     [Theory]
     [InlineData("nothing", "Box info+Pick up", "Unpack", "Move", null, "Change price", "Use", "")]
-    [InlineData("box", "Put down", "Put down", null, "Fill shelf+Put down", "Change price+Put down", "Use+Put down", "Put down")]
+    [InlineData(
+        "box", "Put down", "Put down", null, "Fill shelf+Put down", "Change price+Put down", "Use+Put down", "Put down")]
     [InlineData("eraser", "", "", "Sell", "Clear shelf", "", "Use", "")]
     [InlineData("eraser, with a customer inside", "", "", "", "", "", "Use", "")]
     public void What_is_offered_depends_on_the_thing_and_on_what_is_in_hand(
