@@ -17,5 +17,5 @@ public static class Money
 
     /// <summary>Reads a typed amount. The point is the decimal separator; a comma only groups digits.</summary>
     public static bool TryParse(string text, out float amount) =>
-        float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, Culture, out amount);
+        float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out amount);
 }
