@@ -90,8 +90,7 @@ internal sealed class Aisle : IDisposable
         return this;
     }
 
-    public BoxDataHolder Box(int index = 0) =>
-        Game.Stage.Running<BoxDataHolder>().ToList().Single(box => box.UniqueID == boxes[index]);
+    public BoxDataHolder Box(int index = 0) => Game.Box(boxes[index]);
 
     public int ItemsInBox(int index = 0) => Box(index).slotListeners.Count(slot => slot.Occupied);
 
