@@ -24,6 +24,9 @@ internal sealed class Aisle : IDisposable
 
     public ShelfData Level => Unit.shelfBars[0];
 
+    /// <summary>Along a wall, out of the way.</summary>
+    public static Vector3 BoxPlace(int index) => new(0.7f, 0, 32 - index);
+
     public static SaveableItemData Record(string product, float price, int count, string? assigned = null) => new()
     {
         ItemID = product,
@@ -80,7 +83,7 @@ internal sealed class Aisle : IDisposable
 
     public Aisle WithBox(string product, int count)
     {
-        boxes.Add(Saved.Box(product, count, new Vector3(7 - boxes.Count, 0.3f, 29.8f)));
+        boxes.Add(Saved.Box(product, count, BoxPlace(boxes.Count) with { Y = 0.3f }));
         return this;
     }
 

@@ -47,7 +47,7 @@ public sealed class FillTests
         var levels = aisle.Enter().Unit.shelfBars;
         foreach (var (box, level) in levels.Index())
         {
-            aisle.TakeBox(box).FillShelf(level, 2).ChangePrice(level, 3 + box).Drop(new Vector3(1 + box, 0, 28.6f));
+            aisle.TakeBox(box).FillShelf(level, 2).ChangePrice(level, 3 + box).Drop(BoxPlace(box));
             AssertHolds(level, product, 2, 3 + box);
         }
 
