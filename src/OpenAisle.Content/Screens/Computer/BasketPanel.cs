@@ -32,6 +32,10 @@ internal static class BasketPanel
             .OnClick(hub.totalBalance.RemoveTotal).Node.Hide();
         toggle.orderItem = buttons.TextButton(ComputerTexts.Order, ButtonLook.Primary, Icons.Truck, Key.Enter)
             .OnClick(hub.totalBalance.StartOrder).Node.Growing().Hide();
+
+        var idle = buttons.TextButton(ComputerTexts.Order, ButtonLook.Quiet with { Face = Theme.Line }, Icons.Truck);
+        idle.Interactable = false;
+        buttons.Add(new ShownWhile(idle.Node.Growing(), () => !toggle.orderItem.IsShown));
     }
 
     public static Node LineTemplate()

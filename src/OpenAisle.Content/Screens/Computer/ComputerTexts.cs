@@ -17,7 +17,7 @@ public static class ComputerTexts
         new("Add one crate", "Incluir um caixote", "أضف صندوقًا", "Tambah satu peti", "Добавить ящик");
 
     public static readonly Localized EmptyBasket = new(
-        "Add up to five lines. They are delivered to the bay outside.",
+        "Choose up to five products. They are delivered to the bay outside.",
         "Inclua até cinco itens. A entrega é no pátio, lá fora.",
         "أضف حتى خمسة أصناف. تصل إلى ساحة التسليم في الخارج.",
         "Tambahkan hingga lima pesanan. Semua diantar ke halaman di luar.",
