@@ -21,7 +21,9 @@ public sealed partial class Shopkeeper
         return isNew ? this : CloseComputer();
     }
 
-    /// <summary>Orders a full box or a crate of each product, and gives the boxes and crates once they have arrived.</summary>
+    /// <summary>
+    /// Orders a full box or a crate of each product, and gives the boxes and crates once they have arrived.
+    /// </summary>
     public IReadOnlyList<Node> Order(params string[] products) => Order([.. products.Select(product => (product, 0))]);
 
     /// <summary>Orders so many items of each product, from 1 to 12; 0 stands for a full box or a crate.</summary>
@@ -101,7 +103,11 @@ public sealed partial class Shopkeeper
         page.AllInTree<ItemSpecification>().FirstOrDefault(card => card.ItemID == product);
 
     private List<Node> Deliveries() =>
-        [.. Stage.Scenes.Root.AllInTree<Component>().Where(part => part is BoxDataHolder or BigBoxDataHolder).Select(part => part.Node)];
+    [
+        .. Stage.Scenes.Root.AllInTree<Component>()
+            .Where(part => part is BoxDataHolder or BigBoxDataHolder)
+            .Select(part => part.Node),
+    ];
 
     /// <summary>Turns the mouse wheel over a list until an entry lies wholly within it.</summary>
     private void ScrollTo(Node entry, Node list)

@@ -21,7 +21,8 @@ internal sealed partial class Tour
         Shoot("catalogue");
         keeper.AddToBasket("Shelf").Wait(0.5f);
         Shoot("furniture");
-        keeper.AddToBasket("Apple").AddToBasket("Toilet Paper", 12).AddToBasket("Pasta").AddToBasket("Tomato Soup", 5).Wait(0.1f);
+        keeper.AddToBasket("Apple").AddToBasket("Toilet Paper", 12);
+        keeper.AddToBasket("Pasta").AddToBasket("Tomato Soup", 5).Wait(0.1f);
         Shoot("basket");
         keeper.Tap("Order").Wait(1);
         Shoot("ordering");
@@ -30,7 +31,8 @@ internal sealed partial class Tour
         keeper.Tap("Paint").Wait(0.3f);
         keeper.Tap(game.Stage.Root.FindActive("Red")!).Wait(0.2f);
         Shoot("wall-colour");
-        keeper.Press(Key.Escape).Wait(0.3f).NameShop(language == 2 ? "بقالة الحي (24) للمواد الغذائية" : LongShopName).Wait(4);
+        keeper.Press(Key.Escape).Wait(0.3f);
+        keeper.NameShop(language == 2 ? "بقالة الحي (24) للمواد الغذائية" : LongShopName).Wait(4);
         Look(keeper, "sign", from: new(6, 0, 18), at: Plan.ShopName.Position with { Y = 3 });
         Look(keeper, "delivered", from: new(11, 0, 21), at: Plan.BoxPoints[10]);
     }

@@ -44,7 +44,8 @@ internal static class ComputerDesk
     private static void Desk(ModelBuilder model)
     {
         var under = Size.Y - TopThickness;
-        model.Box(new(0, under + TopThickness / 2, 0), Size with { Y = TopThickness }, Finish.Wood(Palette.Wood), 0.012f)
+        var top = Size with { Y = TopThickness };
+        model.Box(new(0, under + TopThickness / 2, 0), top, Finish.Wood(Palette.Wood), 0.012f)
             .Block(new(-0.58f, 0, -0.02f), new(0.44f, under, 0.62f), Palette.White, 0.01f)
             .Box(new(0.2f, 0.52f, -0.3f), new(1.14f, 0.36f, 0.02f), Palette.White);
         for (var drawer = 0; drawer < 3; drawer++)
@@ -109,10 +110,12 @@ internal static class ComputerDesk
     private static void Mug(ModelBuilder model, Vector3 foot)
     {
         var glaze = Finish.Gloss(Palette.Orange);
+        Vector3[] handle =
+            [new(0.04f, 0.08f, 0), new(0.078f, 0.074f, 0), new(0.078f, 0.034f, 0), new(0.04f, 0.024f, 0)];
         using var there = model.At(foot);
         model.Cylinder(default, 0.045f, 0.1f, glaze)
             .Cylinder(Vector3.UnitY * 0.1f, 0.037f, 0.002f, Palette.DarkWood.Darker(0.5f))
-            .Tube([new(0.04f, 0.08f, 0), new(0.078f, 0.074f, 0), new(0.078f, 0.034f, 0), new(0.04f, 0.024f, 0)], 0.008f, glaze, 4);
+            .Tube(handle, 0.008f, glaze, 4);
     }
 
     private static void Papers(ModelBuilder model, Vector3 foot)

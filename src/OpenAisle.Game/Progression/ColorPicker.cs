@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Progression;
 
-/// <summary>The panel that tints the shop's walls. It clears the screen so that they can be seen, and saves as it closes.</summary>
+/// <summary>
+/// The panel that tints the shop's walls. It clears the screen so that they can be seen, and saves as it closes.
+/// </summary>
 public sealed class ColorPicker : Component
 {
     public Slider redSlider { get; set; } = null!;

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Progression;
 
-/// <summary>Puts a typed name on the shop's sign. On a new game's naming panel it also grants the starting money.</summary>
+/// <summary>
+/// Puts a typed name on the shop's sign. On a new game's naming panel it also grants the starting money.
+/// </summary>
 public sealed class ShopName : Component
 {
     public const float StartingMoney = 700;

@@ -33,7 +33,10 @@ public static class ComputerScreen
         var group = dialog.Root.AddChild("Tab group").Add(new ShopScrollData());
         var card = ProductCard.Template();
         foreach (var category in Category.Goods.Append(Category.Furnitures))
-            Tab(tabs, group, ComputerTexts.OfCategory(category), Icons.OfCategory(category), Page(pages, category, card));
+        {
+            var page = Page(pages, category, card);
+            Tab(tabs, group, ComputerTexts.OfCategory(category), Icons.OfCategory(category), page);
+        }
 
         tabs.Spacer();
         Tab(tabs, group, ComputerTexts.MyShop, Icons.Shop, ShopPage.Build(content, set));

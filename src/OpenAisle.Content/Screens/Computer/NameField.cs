@@ -2,7 +2,9 @@ using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.Screens;
 
-/// <summary>The field for the shop's name. It suggests what the sign says now, and left untouched it keeps that.</summary>
+/// <summary>
+/// The field for the shop's name. It suggests what the sign says now, and left untouched it keeps that.
+/// </summary>
 public sealed class NameField : Component
 {
     private bool touched;

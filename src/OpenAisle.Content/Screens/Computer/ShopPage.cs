@@ -4,7 +4,9 @@ using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.Screens;
 
-/// <summary>The computer's page about the shop itself: its name, its colour and its upgrades. It covers the basket.</summary>
+/// <summary>
+/// The computer's page about the shop itself: its name, its colour and its upgrades. It covers the basket.
+/// </summary>
 internal static class ShopPage
 {
     private const float ColorTileWidth = 292;

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Interaction;
 
-/// <summary>The basket button: folds the list of lines away and back, and offers the buttons that need a line.</summary>
+/// <summary>
+/// The basket button: folds the list of lines away and back, and offers the buttons that need a line.
+/// </summary>
 public sealed class ButtonDisabler : Component
 {
     /// <summary>The list is shown.</summary>

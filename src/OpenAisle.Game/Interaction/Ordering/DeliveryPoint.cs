@@ -1,5 +1,6 @@
 namespace OpenAisle.Game.Interaction;
 
+/// <summary>Keeps the things that arrive at one delivery point on top of each other.</summary>
 public static class DeliveryPoint
 {
     private const float Gap = 0.05f;
@@ -15,7 +16,8 @@ public static class DeliveryPoint
     {
         List<Collider> found = [];
         Stage.Current.Physics.OverlapsBox(point.Position, Column, Quaternion.Identity, found: found);
-        var tops = found.Where(other => other.Node.Find<Body>() is not null).Select(other => other.WorldBounds.Max.Y + Gap);
+        var tops = found.Where(other => other.Node.Find<Body>() is not null)
+            .Select(other => other.WorldBounds.Max.Y + Gap);
         return point.Position with { Y = tops.Append(point.Position.Y).Max() };
     }
 }

@@ -101,7 +101,8 @@ public sealed class ItemSpecification : Component
         ItemPrice.Text = "$" + Money.Plain(product.DefaultItemPrice);
         ItemType.Text = product.ItemType;
         ItemImage.Sprite = product.ItemImage;
-        (ItemID, price, Tier, itemType) = (product.ItemNameENG, product.DefaultItemPrice, product.Tier, product.ItemType);
+        (ItemID, itemType) = (product.ItemNameENG, product.ItemType);
+        (price, Tier) = (product.DefaultItemPrice, product.Tier);
     }
 
     protected override void OnEnable()

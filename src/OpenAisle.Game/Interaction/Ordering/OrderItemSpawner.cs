@@ -15,7 +15,8 @@ public sealed class OrderItemSpawner : Component
 
     public void SpawnItems()
     {
-        if (Loader.Language is < 0 or >= Localized.LanguageCount || ItemPrefab.Find<ItemSpecification>() is not { } card)
+        var isKnownLanguage = Loader.Language is >= 0 and < Localized.LanguageCount;
+        if (!isKnownLanguage || ItemPrefab.Find<ItemSpecification>() is not { } card)
             return;
 
         // What has no model cannot be delivered, and so is not for sale.

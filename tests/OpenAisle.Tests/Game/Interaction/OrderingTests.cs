@@ -1,4 +1,5 @@
 using OpenAisle.Engine.Input;
+using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Interaction;
 
 namespace OpenAisle.Tests.Game.Interaction;
@@ -78,7 +79,8 @@ public sealed class OrderingTests
     {
         using var game = AtComputer(balance: 700, level: 2);
         var milk = game.Shopkeeper.FindCard("Milk");
-        Assert.Equal((true, "Level 3", false), (milk.LevelLock.IsActive, milk.LevelLockTier.Text, milk.Adding.IsActive));
+        Assert.Equal((true, false), (milk.LevelLock.IsActive, milk.Adding.IsActive));
+        Assert.Equal("Level 3", milk.LevelLockTier.Text);
 
         game.Shopkeeper.CloseComputer();
         SaveGameData.StoreLevel = 3;
@@ -102,6 +104,26 @@ public sealed class OrderingTests
 
         AssertStacked(spawner.slots[0], [.. delivered.Where(thing => thing.Find<BoxDataHolder>() is not null)], 3);
         AssertStacked(spawner.bigBoxSlots[0], [.. delivered.Where(thing => thing.Find<BoxDataHolder>() is null)], 2);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Every_text_of_every_page_fits(int language)
+    {
+        using var game = Playthrough.InShop(new SavedShop { Level = 16 }.Write, language);
+        game.Stage.View.Size = new Vector2(1024, 600);
+        game.Shopkeeper.OpenComputer().AddToBasket("Laundry Powder", 11).AddToBasket("Watermelon").Wait(0.6f);
+
+        foreach (var tab in game.Stage.Running<ShopID>().ToList())
+        {
+            game.Shopkeeper.Tap(tab.Node).Wait(0.1f);
+            var cut = Hub.ComputerUI.AllInTree<Label>().Where(label => label.Shown is { Overflows: true });
+            Assert.Empty(cut.Select(label => label.Text));
+        }
     }
 
     private static Playthrough AtComputer(float balance, int level = 1) =>
