@@ -76,7 +76,7 @@ public sealed class SavedShop
     {
         var id = NextId();
         crates.Add(id);
-        With(SaveKeys.Kind(id), kind);
+        With(SaveKeys.Kind(id), FurnitureKind.OfCrate(kind));
         return id;
     }
 
