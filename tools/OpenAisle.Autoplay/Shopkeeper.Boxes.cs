@@ -59,6 +59,30 @@ public sealed partial class Shopkeeper
         return this;
     }
 
+    private bool IsBoxUnderfoot() => Stage.Physics.OverlapsBox(
+        Position, new Vector3(2 * Clearance, 0.6f, 2 * Clearance), Quaternion.Identity, LayerMask.Of(InteractionLayer.StockBox));
+
+    /// <summary>
+    /// While walking: tries a jump, and when that has not helped backs off and goes round, to each side in turn and
+    /// wider every time. Gives the seconds of patience that it costs.
+    /// </summary>
+    private float GetPastBoxes(int bumps)
+    {
+        const float Stride = 0.3f;
+        var (round, isJump) = (bumps / 2, bumps % 2 == 1);
+        if (isJump)
+        {
+            Press(Key.Space).Wait(2 * Stride);
+            return Stride;
+        }
+
+        Input.ReleaseKey(Key.W);
+        Hold(Key.S, Stride).Hold(round % 2 == 0 ? Key.A : Key.D, Stride * Math.Min(round, 5));
+        Input.PressKey(Key.W);
+        Wait(Stride * Math.Min(round, 4));
+        return Stride;
+    }
+
     private BoxDataHolder? BoxHiding(BoxDataHolder box) => Shop.CurrentBoxInScene
         .Where(other => other != box && other.Node.Position.Y >= box.Node.Position.Y
             && (other.Node.Position - box.Node.Position).Flat().Length() < 1)

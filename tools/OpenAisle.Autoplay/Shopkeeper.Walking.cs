@@ -4,6 +4,7 @@ public sealed partial class Shopkeeper
 {
     private const float Clearance = 0.4f;
     private const float CornerReached = 0.25f;
+    private const float HeadwayInterval = 0.4f;
     private const float AimTolerance = 0.15f;
 
     // The view trails the mouse, so each frame makes up only part of what is left, or it would swing past.
@@ -31,6 +32,7 @@ public sealed partial class Shopkeeper
         if (IsDone())
             return this;
 
+        var (bumps, lookedAt, lookedFrom) = (0, 0f, Position);
         var patience = 10 + DistanceTo(place) * 2;
         AimAt(place with { Y = Eyes.Position.Y });
         return Holding(Key.W, () =>
@@ -44,6 +46,15 @@ public sealed partial class Shopkeeper
                 TurnToward(place with { Y = Eyes.Position.Y });
                 if (Vector3.Distance(before, Position) < 0.5f * host.FrameTime && Hub.playerController.IsRunning)
                     walked += Sidestep();
+
+                // Wedged between two boxes the player shuffles to and fro, which no single frame shows.
+                if (walked < lookedAt + HeadwayInterval)
+                    continue;
+
+                if (DistanceTo(lookedFrom) < CornerReached && IsBoxUnderfoot())
+                    walked += GetPastBoxes(++bumps);
+
+                (lookedAt, lookedFrom) = (walked, Position);
             }
         });
     }
@@ -78,7 +89,7 @@ public sealed partial class Shopkeeper
         return degrees.Length();
     }
 
-    /// <summary>Edges round what the floor plan does not know of, such as a box or a customer. Gives the seconds it took.</summary>
+    /// <summary>Edges round what the floor plan does not know of, such as a customer. Gives the seconds it took.</summary>
     private float Sidestep()
     {
         const float Seconds = 0.3f;
