@@ -109,7 +109,12 @@ public sealed class CapsuleWalker : Collider
             return place;
 
         var rest = from + motion - place;
-        surroundings.Sweep(ref place, rest - contact.Normal * Vector3.Dot(rest, contact.Normal), out _);
+        var isCaught = surroundings.Sweep(ref place, rest - contact.Normal * Vector3.Dot(rest, contact.Normal), out _);
+
+        // Wedged between steep faces it counts as standing, or it would hang in the air for ever, unable to steer.
+        if (isCaught && from.Y - place.Y < Surroundings.Touching)
+            (IsGrounded, groundLevel) = (true, Node.Position.Y);
+
         return place;
     }
 
