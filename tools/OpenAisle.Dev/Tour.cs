@@ -8,6 +8,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("arrival", tour => tour.Arrival()),
         ("goods", tour => tour.GoodsSheet()),
         ("stocking", tour => tour.Stocking()),
+        ("building", tour => tour.Building()),
         ("computer", tour => tour.Computer()),
         ("furniture", tour => tour.Furniture()),
         ("boxes", tour => tour.Boxes()),

@@ -26,7 +26,10 @@ public static class Ghosts
     private static readonly ConcurrentDictionary<string, Mesh> Likenesses = [];
 
     private static readonly Vector2[] Arrow =
-        [new(-0.08f, 0), new(0.08f, 0), new(0.08f, 0.14f), new(0.22f, 0.14f), new(0, 0.38f), new(-0.22f, 0.14f), new(-0.08f, 0.14f)];
+    [
+        new(-0.08f, 0), new(0.08f, 0), new(0.08f, 0.14f), new(0.22f, 0.14f), new(0, 0.38f), new(-0.22f, 0.14f),
+        new(-0.08f, 0.14f),
+    ];
 
     /// <summary>The ghost of a design, which becomes a copy of <paramref name="piece"/> when it is placed.</summary>
     public static Node Template(FurnitureDesign design, Node? piece)

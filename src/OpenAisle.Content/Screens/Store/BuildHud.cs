@@ -9,8 +9,11 @@ public static class BuildHud
     private const float AboveKeyHints = 64;
 
     private static readonly Localized Place = new("Place", "Colocar", "ضع", "Letakkan", "Поставить");
-    private static readonly Localized TurnLeft = new("Turn left", "Girar à esquerda", "أدر يسارًا", "Putar kiri", "Влево");
-    private static readonly Localized TurnRight = new("Turn right", "Girar à direita", "أدر يمينًا", "Putar kanan", "Вправо");
+    private static readonly Localized TurnLeft =
+        new("Turn left", "Girar à esquerda", "أدر يسارًا", "Putar kiri", "Влево");
+
+    private static readonly Localized TurnRight =
+        new("Turn right", "Girar à direita", "أدر يمينًا", "Putar kanan", "Вправо");
 
     public static void Build(GlobalVariables hub)
     {

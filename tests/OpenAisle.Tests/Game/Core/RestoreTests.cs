@@ -1,0 +1,76 @@
+using OpenAisle.Content.Scenes;
+using OpenAisle.Engine.Physics;
+using OpenAisle.Game.Interaction;
+
+namespace OpenAisle.Tests.Game.Core;
+
+public sealed class RestoreTests
+{
+    private readonly SavedShop shop = new();
+
+    [Fact]
+    public void Furniture_comes_back_piece_by_piece_behind_its_panel_and_an_unknown_kind_is_skipped()
+    {
+        string[] kinds = ["Shelf-Single", "Aquarium", "Fridge", "Freezer"];
+        for (var i = 0; i < kinds.Length; i++)
+            shop.Furniture(kinds[i], new Vector3(1.5f + 2 * i, 0, 33.5f), 180);
+
+        using var game = Playthrough.AtTitle(shop.Write);
+        game.Shopkeeper.ChooseLanguage(0).Start();
+        game.Host.WaitUntil(() => game.Pieces.Count == 2);
+        Assert.Equal(
+            (0.5f, true, false, false),
+            (Loader.shelfFill.Fill, Loader.shelfSpawnLoading.IsShown, Hub.HUD.IsShown, SaveGameData.allshelfReady));
+
+        game.Shopkeeper.WaitForShop();
+
+        Assert.Equal(["Shelf - Single", "Fridge", "Freezer"], game.Pieces.Select(piece => piece.Kind));
+        Assert.Equal((false, true), (Loader.shelfSpawnLoading.IsShown, Hub.HUD.IsShown));
+        AssertLogged(game, "Component not found for 'Aquarium'. Skipping instantiation.");
+    }
+
+    [Fact]
+    public void A_crate_of_an_unknown_or_missing_kind_is_skipped_and_logged()
+    {
+        string[] ids = [shop.Crate("Fridge"), shop.Crate("Aquarium"), "nameless", shop.Crate("Freezer")];
+        using var game = Playthrough.InShop(shop.With(SaveKeys.CrateList, ids.ToList()).Write);
+
+        Assert.Equal(["Fridge", "Freezer"], game.Crates.Select(crate => crate.Get<BigBoxDataHolder>().myType));
+        AssertLogged(game, "'Aquarium'");
+        AssertLogged(game, "Key 'namelessmyType' not found in defaultsData.");
+    }
+
+    [Fact]
+    public void More_crates_than_delivery_points_come_to_rest_where_each_can_be_unpacked()
+    {
+        for (var i = 0; i < 9; i++)
+            shop.Crate("Shelf-Single");
+
+        using var game = Playthrough.InShop(shop.Write);
+        game.Shopkeeper.Wait(6);
+
+        Assert.Equal(9, game.Crates.Count);
+        Assert.All(game.Crates, crate =>
+        {
+            Assert.Equal(Vector3.Zero, crate.Get<Body>().Velocity);
+            game.Shopkeeper.Approach(crate).Wait(0.1f);
+            Assert.True(game.Shopkeeper.IsOffered(Hub.Unpack));
+        });
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void A_piece_on_the_spot_where_the_day_begins_does_not_trap_the_player(float yaw)
+    {
+        shop.Furniture("Freezer", Plan.PlayerStart.Position + new Vector3(0.5f, 0, 0), yaw);
+        using var game = Playthrough.InShop(shop.Write);
+
+        game.Shopkeeper.WalkTo(new Vector3(8, 0, 25));
+
+        Assert.Equal(0, game.Shopkeeper.Position.Y, 0.1f);
+    }
+
+    private static void AssertLogged(Playthrough game, string text) =>
+        Assert.Contains(game.Host.LogEntries, entry => entry.Message.Contains(text, StringComparison.Ordinal));
+}
