@@ -1,3 +1,4 @@
+using OpenAisle.Game.Customers;
 using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Player;
 
@@ -18,5 +19,6 @@ public static class ClassWideState
         Kavo_EventManager.Reset();
         Raycasting.Reset();
         InventoryHandler.Reset();
+        ComplainSystem.Reset();
     }
 }
