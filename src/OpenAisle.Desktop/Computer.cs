@@ -1,4 +1,5 @@
 using OpenAisle.Engine.Saves;
+using OpenAisle.Engine.Services;
 using SDL;
 using static SDL.SDL3;
 
@@ -32,6 +33,7 @@ internal static class Computer
             Log = entry => WriteLog(entry, developer),
             MemorySize = SDL_GetSystemRAM(),
             OpenLink = OpenLink,
+            Settings = BuildSettings.Read(AppContext.BaseDirectory, Console.Error.WriteLine),
         };
     }
 
@@ -54,9 +56,7 @@ internal static class Computer
 
     private static void OpenLink(Uri link)
     {
-        if (link is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
-            Log.Warning($"{link} is not a web address.");
-        else if (!SDL_OpenURL(link.AbsoluteUri))
+        if (!SDL_OpenURL(link.AbsoluteUri))
             Log.Warning($"Could not open {link}: {SDL_GetError()}");
     }
 }

@@ -1,4 +1,5 @@
 using OpenAisle.Engine.Saves;
+using OpenAisle.Engine.Services;
 
 namespace OpenAisle.Engine;
 
@@ -18,4 +19,6 @@ public sealed record Host
 
     /// <summary>Opens a web address in the player's browser.</summary>
     public required Action<Uri> OpenLink { get; init; }
+
+    public BuildSettings Settings { get; init; } = new();
 }

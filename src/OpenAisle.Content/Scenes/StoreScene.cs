@@ -25,6 +25,7 @@ public static class StoreScene
         ContextButtons.Install,
         Furnishings.Install,
         EraserControls.Install,
+        ReviewCard.Install,
         PricePanel.Install,
         StorageDoor.Install,
         OpenSign.Install,

@@ -1,4 +1,5 @@
 using OpenAisle.Game.Player;
+using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Game.Core;
 
@@ -24,6 +25,8 @@ public sealed partial class GlobalVariables : Component
     public SFXHandler sfxHandler { get; set; } = null!;
 
     public OutsideSaver outsideSaver { get; set; } = null!;
+
+    public ReviewHandler review { get; set; } = null!;
 
     public Kavo_PlayerControllerDemo playerController { get; set; } = null!;
 

@@ -17,6 +17,9 @@ public static class SaveKeys
     /// <summary>Only its presence matters: the naming panel of a new game has been shown.</summary>
     public const string Tutorial = "Tutorial";
 
+    /// <summary>The review prompt has failed, and the player is not asked again.</summary>
+    public const string RateShow = "RateShow";
+
     public const string BoxList = "prefabData";
     public const string FurnitureList = "shelfData";
     public const string CrateList = "bigBoxData";

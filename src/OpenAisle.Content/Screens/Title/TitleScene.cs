@@ -1,5 +1,6 @@
 using OpenAisle.Content.Data;
 using OpenAisle.Engine.Input;
+using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.Screens;
 
@@ -19,6 +20,11 @@ public static class TitleScene
         loader.LanguageSelect = Languages(menu).Hide();
         loader.Load = Waiting(menu).Hide();
         loader.StartButton = StartButton(menu, Departure(title)).Hide();
+        if (OpenInvite.HasAddress)
+        {
+            title.TextButton(TitleTexts.Community, ButtonLook.Quiet, Icons.Globe).OnClick(OpenInvite.Disco)
+                .Node.Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        }
     }
 
     private static GlobalDataReference AddLoader(Node kept)

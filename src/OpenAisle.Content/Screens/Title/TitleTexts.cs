@@ -8,6 +8,8 @@ public static class TitleTexts
 
     public static readonly Localized Start = new("Start", "Começar", "ابدأ", "Mulai", "Начать");
 
+    public static readonly Localized Community = new("Community", "Comunidade", "المجتمع", "Komunitas", "Сообщество");
+
     public static readonly Localized GettingReady = new(
         "Getting the shop ready", "Preparando a loja", "جارٍ تجهيز المتجر", "Menyiapkan toko", "Готовим магазин");
 
