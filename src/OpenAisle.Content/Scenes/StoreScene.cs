@@ -1,3 +1,4 @@
+using OpenAisle.Content.Checkout;
 using OpenAisle.Content.Furniture;
 using OpenAisle.Content.Fixtures;
 using OpenAisle.Content.Goods;
@@ -35,6 +36,7 @@ public static class StoreScene
         DeliveryBay.Install,
         StockBoxes.Install,
         Dumpster.Install,
+        Register.Install,
     ];
 
     public static IEnumerable<float> Build(Node root, bool developer)

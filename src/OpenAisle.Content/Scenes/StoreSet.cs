@@ -25,6 +25,15 @@ public sealed class StoreSet(Node root, bool developer)
     /// <summary>The grid on the computer's shop page that takes the signs of the upgrades, three to a row.</summary>
     public Node UpgradeSigns { get; set; } = null!;
 
+    /// <summary>The register, in whose space <see cref="Checkout.RegisterPlan"/> is given.</summary>
+    public Node Register { get; set; } = null!;
+
+    /// <summary>The middle of the card terminal's face. The cashier looks along its forward, as at a canvas.</summary>
+    public Node Terminal { get; set; } = null!;
+
+    /// <summary>The middle of the upper edge of the shut cash drawer's front, turned as the register is.</summary>
+    public Node Drawer { get; set; } = null!;
+
     /// <summary>The node that carries the player's camera.</summary>
     public Node Eyes => Hub.cameraController.Node;
 

@@ -1,0 +1,57 @@
+namespace OpenAisle.Content.Checkout;
+
+/// <summary>
+/// The places and dimensions of the register, in its own space: the cashier stands at -Z and looks along +Z at the
+/// customer, with +X on their right. Pixels are those of the cashier's view at 1280 × 720.
+/// </summary>
+public static class RegisterPlan
+{
+    public const float TopThickness = 0.03f;
+
+    /// <summary>The cashier's side is cut away over this width, as far as the middle, for the drawer.</summary>
+    public const float RecessWidth = 1.02f;
+
+    public const float ViewPitch = 26;
+    public const float FieldOfView = 66;
+
+    /// <summary>How far the terminal's face leans back from upright. Its view looks squarely at it.</summary>
+    public const float TerminalLean = 35;
+
+    public const float TerminalDistance = 0.48f;
+    public const float TerminalFieldOfView = 44;
+
+    /// <summary>How far the drawer slides along -Z. Open, it is about 600 × 190 px, at the bottom of the view.</summary>
+    public const float DrawerTravel = 0.36f;
+
+    public static readonly Vector3 Size = new(3, 0.92f, 1);
+
+    public static readonly Vector3 Eye = new(0, 1.62f, -0.85f);
+
+    /// <summary>The middle of the terminal's face.</summary>
+    public static readonly Vector3 Terminal = new(0.8f, 1.07f, -0.04f);
+
+    /// <summary>
+    /// The terminal's face, which fills 600 px of the height of its view. The register's screen is not in that view,
+    /// so the terminal has to show the total itself.
+    /// </summary>
+    public static readonly Vector2 TerminalSize = new(0.22f, 0.32f);
+
+    /// <summary>The middle of the upper edge of the shut drawer's front, which stands a little proud.</summary>
+    public static readonly Vector3 Drawer = new(0, 0.88f, -0.025f);
+
+    /// <summary>The drawer hangs below its mount and reaches along +Z from it, into the counter.</summary>
+    public static readonly Vector3 DrawerSize = new(0.96f, 0.14f, 0.38f);
+
+    /// <summary>The middle of the free patch of counter, left of the drawer, on which change is laid.</summary>
+    public static readonly Vector3 ChangePatch = new(-0.7f, Size.Y, -0.16f);
+
+    public static readonly Vector2 ChangePatchSize = new(0.34f, 0.28f);
+
+    /// <summary>Where the customer who is being served stands.</summary>
+    public static readonly Vector3 Customer = new(0, 0, 0.9f);
+
+    public static Quaternion TerminalRotation => Rotations.Euler(TerminalLean, 0, 0);
+
+    public static Vector3 TerminalEye =>
+        Terminal - Vector3.Transform(Vector3.UnitZ, TerminalRotation) * TerminalDistance;
+}
