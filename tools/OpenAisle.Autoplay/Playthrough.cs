@@ -1,6 +1,7 @@
 using OpenAisle.Content;
 using OpenAisle.Engine.Audio;
 using OpenAisle.Engine.Saves;
+using OpenAisle.Engine.Services;
 
 namespace OpenAisle.Autoplay;
 
@@ -30,6 +31,9 @@ public sealed partial class Playthrough : IDisposable
     public Stage Stage => Host.Stage;
 
     public string SaveFolder => folder.Path;
+
+    /// <summary>What the settings file holds at the next launch.</summary>
+    public BuildSettings Settings { get; set; } = new();
 
     /// <summary>Every sound played since the launch.</summary>
     public List<Sound> Sounds { get; } = [];
@@ -62,11 +66,17 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
-    /// <summary>Quits without warning, launches again on the same saves, and goes into the shop.</summary>
-    public void Relaunch(int language = 0)
+    /// <summary>Quits without warning and launches again on the same saves.</summary>
+    public void RelaunchToTitle()
     {
         Host.Dispose();
         Launch();
+    }
+
+    /// <summary>Quits without warning, launches again on the same saves, and goes into the shop.</summary>
+    public void Relaunch(int language = 0)
+    {
+        RelaunchToTitle();
         Shopkeeper.EnterShop(language);
     }
 
@@ -81,7 +91,8 @@ public sealed partial class Playthrough : IDisposable
     // Each launch has a seed of its own, or it would hand out the ids of the one before.
     private void Launch()
     {
-        Host = new WindowlessHost(folder.Path, seed++, host => OpenAisleGame.Launch(host, developer));
+        Host = new WindowlessHost(
+            folder.Path, seed++, host => OpenAisleGame.Launch(host with { Settings = Settings }, developer));
         Shopkeeper = new Shopkeeper(Host);
         Sounds.Clear();
         Stage.Audio.Played += Sounds.Add;
