@@ -23,6 +23,7 @@ public static class StoreScene
         set => set.Economy.MainPlayer = PlayerRig.Build(set.Root, set.Hub, Plan.PlayerStart.Position, Plan.PlayerStart.Yaw),
         set => set.Hud = Hud.Build(set.Root, set.Hub, set.Economy),
         PlayerHands.Install,
+        LevelBar.Install,
         ContextButtons.Install,
         Furnishings.Install,
         EraserControls.Install,
@@ -55,7 +56,7 @@ public static class StoreScene
         set.Hub.sfxHandler = hubs.Add(new SFXHandler { clips = SoundEffects.Clips });
         set.Hub.outsideSaver = hubs.Add(new OutsideSaver());
         set.Hub.spawnBox = hubs.Add(new SpawnBox());
-        hubs.With(new AutoSaveManager()).With(new ReloadLoad());
+        hubs.With(new AutoSaveManager()).With(new ReloadLoad()).With(new DailyStats());
         set.Hub.saveData = set.Root.AddChild("Economy").Add(set.Economy);
         set.Root.AddChild("Music").Add(new SoundSource { Loop = Music.Loop });
     }

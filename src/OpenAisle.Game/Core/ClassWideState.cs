@@ -1,6 +1,7 @@
 using OpenAisle.Game.Customers;
 using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Player;
+using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Game.Core;
 
@@ -19,6 +20,10 @@ public static class ClassWideState
         Kavo_EventManager.Reset();
         Raycasting.Reset();
         InventoryHandler.Reset();
+        DailyStats.Reset();
+        XPFill.Reset();
+        DayFinalizerData.ProfitValue = 0;
+        GameClock.clockStopped = false;
         ComplainSystem.Reset();
     }
 }

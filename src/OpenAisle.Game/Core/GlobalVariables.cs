@@ -41,6 +41,9 @@ public sealed partial class GlobalVariables : Component
 
     public Label balanceText { get; set; } = null!;
 
+    /// <summary>The control that leads to the statement, shown at 20:00.</summary>
+    public Node nextDay { get; set; } = null!;
+
     public static void ActivateColliders() => OnActivateColliders?.Invoke();
 
     public static void DeactivateColliders() => OnDeactivateColliders?.Invoke();

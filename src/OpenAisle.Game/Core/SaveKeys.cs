@@ -5,6 +5,7 @@ public static class SaveKeys
 {
     public const string Balance = "Balance";
     public const string StoreLevel = "StoreLevel";
+    public const string Experience = "XPFill";
     public const string ShopExpanded = "ShopExpanded";
     public const string ShopExpandedLV2 = "ShopExpandedLV2";
     public const string ShopExpandedLV3 = "ShopExpandedLV3";

@@ -1,3 +1,5 @@
+using OpenAisle.Game.Progression;
+
 namespace OpenAisle.Game.Interaction;
 
 /// <summary>Delivers boxes and crates, each to a delivery point picked at random, and grants money.</summary>
@@ -35,6 +37,8 @@ public sealed partial class SpawnBox : Component
         AddToBalance(amount);
         Notify(InteractionTexts.Reward);
     }
+
+    public void AddXP(float amount) => XPFill.AddFill(amount);
 
     public void SampleText(string text) => Notify(text);
 
