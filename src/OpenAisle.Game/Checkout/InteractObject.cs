@@ -1,6 +1,6 @@
 namespace OpenAisle.Game.Checkout;
 
-/// <summary>Something that the player works: a door, the computer, the sign. Its flags say which.</summary>
+/// <summary>Something that the player works: a door, the computer, the sign, a part of the register. Its flags say which.</summary>
 public sealed partial class InteractObject : Component
 {
     /// <summary>The name of the open/closed sign's node.</summary>
@@ -59,6 +59,7 @@ public sealed partial class InteractObject : Component
 
         // Whatever goes on for a while takes the lock again.
         Reset();
+        WorkRegisterPart();
         if (Door)
             SwingDoor();
         if (Computer && !Door)

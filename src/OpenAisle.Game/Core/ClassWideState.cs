@@ -20,6 +20,8 @@ public static class ClassWideState
         Kavo_EventManager.Reset();
         Raycasting.Reset();
         InventoryHandler.Reset();
+        BasketTotalPrice.Reset();
+        CashierTrigger.Reset();
         DailyStats.Reset();
         XPFill.Reset();
         DayFinalizerData.ProfitValue = 0;

@@ -55,24 +55,15 @@ public sealed class Raycasting : Component
         var ray = new Ray(cameraRaycast.Position, cameraRaycast.Forward);
         Stage.Physics.Raycast(ray, out var found, Hub.buildingPlaceMode ? BuildingReach : Reach);
         hit = found;
+        OfferButtons();
+    }
 
-        var isBusy = Hub.InteractProgress || Shop.SellProgress;
-        interact.OfferFor(!isBusy && Aimed<InteractObject>(Interactable) is { NoDetect: false } thing ? thing : null);
-
-        var level = Hub.moveProgress ? null : Aimed<ShelfData>(ShelfLevel);
-        if (level is not null && EraserIsReady && Shop.Open)
-        {
-            Hub.EraserButton.Interactable = false;
-            return;
-        }
-
-        Prompt(ref erasePrompt, EraserIsReady ? level?.promptErase : null, Hub.EraseShelf);
-        OfferPriceTag(HoldsNoTool ? Aimed<ChangeItemPrice>(PriceTag) : null);
-        sell.OfferFor(EraserIsReady && !Hub.holdingBox ? Aimed<Furniture>(SideCashier, VendingMachine, ShelfBody, Restocker) : null);
-        move.OfferFor(HasFreeHands ? AimedToMove() : null);
-        unpack.OfferFor(HasFreeHands ? Aimed<BigBoxDataHolder>(FurnitureCrate) : null);
-        Prompt(ref fillPrompt, HoldsNoTool && Hub.holdingBox ? level?.promptChildren : null, Hub.Fill);
-        OfferBox(HasFreeHands ? Aimed<BoxDataHolder>(StockBox) : null);
+    // At the register nothing is aimed at, so nothing may stay on offer.
+    protected override void OnDisable()
+    {
+        hit = default;
+        if (interact is not null && Node.Exists())
+            OfferButtons();
     }
 
     /// <summary>A component of the thing under the crosshair, if that is on one of the given layers.</summary>
@@ -94,6 +85,27 @@ public sealed class Raycasting : Component
 
         shown = wanted?.Show();
         button.SetShown(wanted is not null);
+    }
+
+    private void OfferButtons()
+    {
+        var isBusy = Hub.InteractProgress || Shop.SellProgress;
+        interact.OfferFor(!isBusy && Aimed<InteractObject>(Interactable) is { NoDetect: false } thing ? thing : null);
+
+        var level = Hub.moveProgress ? null : Aimed<ShelfData>(ShelfLevel);
+        if (level is not null && EraserIsReady && Shop.Open)
+        {
+            Hub.EraserButton.Interactable = false;
+            return;
+        }
+
+        Prompt(ref erasePrompt, EraserIsReady ? level?.promptErase : null, Hub.EraseShelf);
+        OfferPriceTag(HoldsNoTool ? Aimed<ChangeItemPrice>(PriceTag) : null);
+        sell.OfferFor(EraserIsReady && !Hub.holdingBox ? Aimed<Furniture>(SideCashier, VendingMachine, ShelfBody, Restocker) : null);
+        move.OfferFor(HasFreeHands ? AimedToMove() : null);
+        unpack.OfferFor(HasFreeHands ? Aimed<BigBoxDataHolder>(FurnitureCrate) : null);
+        Prompt(ref fillPrompt, HoldsNoTool && Hub.holdingBox ? level?.promptChildren : null, Hub.Fill);
+        OfferBox(HasFreeHands ? Aimed<BoxDataHolder>(StockBox) : null);
     }
 
     private void OfferPriceTag(ChangeItemPrice? tag)

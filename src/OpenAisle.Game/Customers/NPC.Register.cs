@@ -1,0 +1,90 @@
+namespace OpenAisle.Game.Customers;
+
+// Queueing and paying at the main register.
+public sealed partial class NPC
+{
+    private const float WelcomeFade = 0.01f;
+    private const float ReachingForWallet = 0.5f;
+
+    private Node? currentWait;
+
+    /// <summary>The places on the counter that its items have.</summary>
+    public List<Node> occupiedTransforms { get; } = [];
+
+    public void ContinueToPackOut() => Run(Continue());
+
+    public void ShowCard() => Run(HoldOut(BankCard));
+
+    public void ShowCash() => Run(HoldOut(CashHandy));
+
+    private IEnumerator<Wait> WaitAtMain()
+    {
+        var queue = Shop.cashierQueue;
+        yield return Wait.Until(() => (currentWait = Occupy.Reserve(Shop.WaitCheckOut)) is not null);
+        yield return WalkTo(currentWait!);
+        yield return Wait.While(() => queue.customerInProgress);
+
+        queue.NPC_QUEUE.Add(this);
+        if (queue.currentNPC is null && Shop.currentlyCashierMode)
+            queue.CheckQueue();
+    }
+
+    private IEnumerator<Wait> Continue()
+    {
+        BasketTotalPrice.globalBasket.Clear();
+        BasketTotalPrice.globalBasket = myBasketItems;
+        (Hub.ScannedCount, Hub.BasketCount) = (0, myBasketItems.Count);
+        yield return Wait.Seconds(Moment);
+
+        Occupy.Free(currentWait);
+        var arrival = WalkTo(Shop.UnpackZone);
+        yield return Wait.Seconds(Moment);
+        yield return arrival;
+
+        Face(Shop.shopCamera);
+        Basket.Hide();
+        npcAnimator.CrossFade(CustomerStates.Welcome, WelcomeFade);
+        Hub.EndBag.Show();
+        yield return Wait.For(Unpack());
+    }
+
+    private IEnumerator<Wait> Unpack()
+    {
+        foreach (var item in myBasketItems)
+        {
+            if (Occupy.Reserve(Shop.CheckoutSlots) is not { } place)
+            {
+                Hub.BasketCount--;
+                continue;
+            }
+
+            occupiedTransforms.Add(place);
+            LayDown(item, place);
+            yield return Wait.Seconds(Moment);
+        }
+    }
+
+    private void LayDown(Node item, Node place)
+    {
+        item.SnapTo(place);
+        (item.LocalScale, item.Layer) = (Vector3.One, InteractionLayer.Interactable);
+        var shape = item.AllInTree<MeshRenderer>().First().Mesh.Bounds;
+        item.Add(new BoxCollider(shape.Size) { Center = shape.Center, Solid = false });
+        item.Add(new InteractObject { NoDetect = true, CheckoutItem = true });
+        item.Add(new Outline { Profile = OptimizedLight });
+        item.Add(new OutlineOnHover { Camera = Shop.shopCameraReal });
+        item.Add(new TapToBlowUp { forWhatUse = TapToBlowUp.Scan });
+    }
+
+    private IEnumerator<Wait> HoldOut(Node payment)
+    {
+        aiPath.TurnsItself = false;
+        Face(Shop.shopCamera);
+        yield return Wait.Seconds(ReachingForWallet);
+
+        Face(Shop.shopCamera);
+        aiPath.TurnsItself = true;
+        Gesture(CustomerStates.HoldCard);
+        payment.Show();
+    }
+}
