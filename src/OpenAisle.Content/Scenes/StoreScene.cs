@@ -38,6 +38,7 @@ public static class StoreScene
         StockBoxes.Install,
         Dumpster.Install,
         Register.Install,
+        CardTerminal.Install,
     ];
 
     public static IEnumerable<float> Build(Node root, bool developer)

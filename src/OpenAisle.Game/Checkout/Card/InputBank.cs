@@ -36,6 +36,7 @@ public sealed class InputBank : Component
         Shop.arrowHelper.Show();
         view.GlideTo();
         terminalInput.Text = "";
+        payGlow.Show();
         Hub.TerminalUI.Show();
     }
 
@@ -85,6 +86,7 @@ public sealed class InputBank : Component
     private void Close()
     {
         (isOpen, terminalInput.Text) = (false, Accepted);
+        Sale.Customer.BankGlow.Hide();
         Sale.Customer.BankCard.Hide();
         Hub.TerminalUI.Hide();
         Sale.SayGoodbye();

@@ -1,0 +1,89 @@
+using OpenAisle.Content.Modelling;
+using OpenAisle.Content.Scenes;
+using OpenAisle.Content.Screens;
+using OpenAisle.Engine.Text;
+using OpenAisle.Game.Checkout;
+
+namespace OpenAisle.Content.Checkout;
+
+/// <summary>The card terminal on the register. While a card is paid with, a working face covers the resting one.</summary>
+internal static class CardTerminal
+{
+    private const float MetersPerUnit = 0.0005f;
+    private const float Padding = 18, DisplayHeight = 196, DisplayRadius = 20;
+    private const float HintWidth = 300;
+
+    private static readonly Vector2 Size = RegisterPlan.TerminalSize / MetersPerUnit;
+    private static readonly TextStyle Figures = new(46, Bold: true, Markup: true, MinSize: 28);
+
+    public static void Install(StoreSet set)
+    {
+        var terminal = set.Terminal.AddModel("Card terminal", TerminalModel.Shape);
+        var bank = set.Hub.cardTerminal = terminal.Add(new InputBank());
+        var canvas = terminal.AddChild("Face").Add(Canvas.InWorld(Size.X, Size.Y, MetersPerUnit, sharpness: 1.5f));
+        canvas.Glow = 0.9f;
+
+        var approval = RestingFace(canvas.Node);
+        var face = Face(canvas.Node, "Working").Hide();
+        var due = WorkingDisplay(face, bank);
+        TerminalKeypad.Wire(TerminalKeypad.Draw(face), bank);
+        terminal.Add(new TerminalDisplay(bank.terminalInput, due, approval));
+        set.Hub.TerminalUI = face;
+        set.Shop.arrowHelper = bank.arrow = Hint(face);
+    }
+
+    private static Node Face(Node canvas, string name) =>
+        canvas.Box(name, Palette.Charcoal, radius: 34).AsColumn(Padding, Padding);
+
+    private static Node Display(Node face, Color color) =>
+        face.Box("Display", color, DisplayRadius).Sized(height: DisplayHeight);
+
+    /// <summary>Returns the sign that a payment has gone through.</summary>
+    private static Node RestingFace(Node canvas)
+    {
+        var face = Face(canvas, "Resting");
+        var display = Display(face, Theme.DeepTeal);
+        Sign(display, Theme.DeepTeal, Icons.Card).Caption(TerminalTexts.Ready, Figures, Palette.Mint);
+        var approval = Sign(display, Theme.Good, Icons.Check).Hide();
+        approval.Text(InputBank.Accepted, Figures, Theme.White);
+        TerminalKeypad.Draw(face);
+        return approval;
+    }
+
+    private static Node Sign(Node display, Color color, Sprite icon) =>
+        display.Box("Sign", color, DisplayRadius).AsColumn(0, Padding, Alignment.Center).Icon(icon, 92).Node.Parent!;
+
+    /// <summary>Returns the label of the amount due.</summary>
+    private static Label WorkingDisplay(Node face, InputBank bank)
+    {
+        var display = Display(face, Theme.Ink).AsColumn(Theme.SmallGap, 12);
+        var row = display.AddChild("Due").Growing().AsRow(padding: new Insets(12, 0));
+        row.Caption(TerminalTexts.Due, Theme.Title, Palette.Mint);
+        var due = row.Text("", Figures with { Align = TextAlign.Right }, Theme.White);
+        due.Node.Growing();
+
+        var entry = display.Box("Amount", Palette.Mint.Lighter(0.6f)).Sized(height: 88);
+        bank.terminalInput = entry.Add(
+            new InputField { Style = Figures with { Align = TextAlign.Right }, Placeholder = "0.00" });
+
+        // The field must never take the keyboard, or the keypad would no longer get its keys.
+        entry.AddChild("Glass").Add(new Panel());
+        bank.payGlow = entry.AddChild("Glow").With(new Picture
+        {
+            Color = Theme.Orange.WithAlpha(0),
+            CornerRadius = Theme.ControlRadius,
+            BorderWidth = 4,
+            BorderColor = Theme.Orange,
+        });
+        return due;
+    }
+
+    /// <summary>Floats beside the terminal and points at the amount due.</summary>
+    private static Node Hint(Node face)
+    {
+        var hint = face.Box("Hint", Theme.Glass, Theme.CardRadius).AsRow(padding: Theme.Gap).Hide();
+        hint.Pinned(Anchor.TopLeft, Size.X + 40, 28).Sized(HintWidth, 86).Icon(Icons.ArrowLeft, 48, Theme.Gold);
+        hint.Caption(TerminalTexts.Hint, Theme.Strong with { Wraps = true }, Theme.White).Node.Growing();
+        return hint;
+    }
+}
