@@ -1,0 +1,49 @@
+using OpenAisle.Content.People.Bodies;
+
+namespace OpenAisle.Content.People.Movement;
+
+/// <summary>Standing, walking and jogging, for anyone built on the <see cref="Skeleton"/>.</summary>
+public static class Gaits
+{
+    public const float WalkingSpeed = 1.5f;
+    public const float JoggingSpeed = 5;
+
+    private static readonly Stride Walking = new(WalkingSpeed, Seconds: 0.8f, Grounded: 0.52f, Lift: 0.05f, PushOff: 38);
+    private static readonly Stride Jogging = new(JoggingSpeed, Seconds: 0.54f, Grounded: 0.25f, Lift: 0.2f, PushOff: 50);
+
+    private static readonly Clip Idle = Clip.Loop(7).Sampled(phase =>
+    {
+        var (sway, breath) = (Wave(phase), Wave(2 * phase));
+        return new Posture(new Vector3(0.014f * sway, -0.002f, 0), lean: 1.3f * breath, tilt: 1.2f * sway)
+            .Head(-1.5f * breath, turn: 13 * MathF.Pow(Wave(phase + 0.15f), 3))
+            .Arm(Side.Left, 1.5f * breath, outward: 4 - breath)
+            .Arm(Side.Right, 1.5f * breath, outward: 4 - breath);
+    });
+
+    private static readonly Clip Walk = Clip.Loop(Walking.Seconds).Sampled(phase =>
+    {
+        var (swing, sway) = (Wave(phase + 0.25f), Wave(phase));
+        var hips = new Vector3(-0.014f * sway, -0.03f - 0.02f * Wave(2 * phase + 0.22f), 0);
+        return Walking.Step(new Posture(hips, lean: 4, twist: -6 * swing, tilt: -1.5f * sway), phase)
+            .Head(-3, turn: 5 * swing, tilt: sway)
+            .Arm(Side.Left, -25 * swing, outward: 5, bend: 24 - 13 * swing)
+            .Arm(Side.Right, 25 * swing, outward: 5, bend: 24 + 13 * swing);
+    });
+
+    private static readonly Clip Jog = Clip.Loop(Jogging.Seconds).Sampled(phase =>
+    {
+        var swing = Wave(phase + 0.33f);
+        var hips = new Vector3(0, -0.04f - 0.03f * Wave(2 * phase + 0.05f), 0);
+        return Jogging.Step(new Posture(hips, lean: 13, twist: -10 * swing), phase)
+            .Head(-10, turn: 8 * swing)
+            .Arm(Side.Left, -5 - 42 * swing, outward: 9, bend: 85 - 12 * swing)
+            .Arm(Side.Right, -5 + 42 * swing, outward: 9, bend: 85 + 12 * swing);
+    });
+
+    /// <summary>A state that blends the three by one of the animator's floats: the speed over the ground.</summary>
+    public static ClipState Blend(string name, string speed) =>
+        new(name, speed, (0, Idle), (WalkingSpeed, Walk), (JoggingSpeed, Jog));
+
+    /// <summary>A sine wave that repeats with each whole number.</summary>
+    internal static float Wave(float phase) => MathF.Sin(MathF.Tau * phase);
+}
