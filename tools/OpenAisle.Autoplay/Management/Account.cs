@@ -1,0 +1,12 @@
+namespace OpenAisle.Autoplay;
+
+/// <summary>What money came in or went out for.</summary>
+public enum Account
+{
+    Furniture,
+    Stock,
+    Sales,
+    Tips,
+    Rent,
+    Bills,
+}
