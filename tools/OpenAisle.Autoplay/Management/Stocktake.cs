@@ -1,3 +1,4 @@
+using OpenAisle.Game.Checkout;
 using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Products;
 
@@ -13,7 +14,7 @@ public sealed class Stocktake
         var store = stage.Scenes.Root;
         inBoxes = ByProduct(store.AllInTree<SlotListener>().Where(slot => slot.Occupied).Select(slot => slot.ClassList));
         onShelves = ByProduct(store.AllInTree<SlotData>().Where(slot => slot.Occupied).Select(slot => slot.ClassList));
-        inBaskets = ByProduct([]);
+        inBaskets = ByProduct(store.AllInTree<SellData>().Select(item => item.ClassList));
     }
 
     /// <summary>Every item in the store, as the name of its product.</summary>
