@@ -17,7 +17,7 @@ internal sealed partial class Tour
 
         using var game = Playthrough.InShop(shop.Write, language);
         var (keeper, place) = (game.Shopkeeper, new Vector3(4.5f, 0, 33.5f));
-        Look(keeper, "crates", from: new(13.5f, 0, 23.5f), at: Plan.CratePoints[2] with { Y = 0.8f });
+        Look(keeper, "crates", from: new(10.5f, 0, 22.3f), at: Plan.CratePoints[2] with { Y = 0.8f });
         keeper.Approach(game.Crates[0]).Wait(0.3f);
         Shoot("crate");
 

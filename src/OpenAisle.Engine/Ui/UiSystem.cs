@@ -26,7 +26,7 @@ public sealed class UiSystem
     /// <summary>The field that is being typed into.</summary>
     public InputField? Focus => focus is { IsLive: true } ? focus : null;
 
-    private static bool StopsWalking
+    internal static bool StopsWalking
     {
         get
         {

@@ -107,15 +107,17 @@ public static class Plan
 
     /// <summary>On the ground in the marked bay, those nearest the shop door first.</summary>
     public static readonly Vector3[] BoxPoints =
-        [.. Enumerable.Range(0, 16).Select(i => new Vector3(11.95f + 0.9f * (i % 4), 0, 23.5f + 0.9f * (i / 4)))];
+        [.. Enumerable.Range(0, 16).Select(i => new Vector3(11.95f + 0.9f * (i % 4), 0, 24.4f + 0.9f * (i / 4)))];
 
+    /// <summary>A row in front of the van that faces the shop's corner, so that no crate hides another.</summary>
     public static readonly Vector3[] CratePoints =
-        [.. Enumerable.Range(0, 6).Select(i => new Vector3(12.2f + 1.5f * i, 0, 28))];
+        [.. Enumerable.Range(0, 6).Select(i => new Vector3(18.2f, 0, 24.5f + 1.1f * i))];
 
     /// <summary>The middle of a dumpster of up to 2 × 1.3 m, facing the street.</summary>
     public static readonly Place Dumpster = new(new Vector3(12.6f, 0, YardBack - 0.75f), 180);
 
-    public static readonly Vector3 Van = new(19.1f, 0, 24.9f);
+    /// <summary>Backed in along the neighbour's wall.</summary>
+    public static readonly Place Van = new(new Vector3(21.1f, 0, 26.4f), 90);
 
     private static Bounds Room(float left, float front, float right, float back) =>
         new(new Vector3(left, 0, front), new Vector3(right, CeilingHeight, back));

@@ -10,7 +10,8 @@ internal static class Vehicles
     private static readonly Finish Glazing = Finish.Gloss(Color.Hex(0x4C7292));
 
     /// <summary>Where the light bar sits on the van's cab.</summary>
-    public static Vector3 LightBarAt => Plan.Van + new Vector3(1.05f, 2.06f, 0);
+    public static Vector3 LightBarAt =>
+        Plan.Van.Position + Vector3.Transform(new Vector3(1.05f, 2.06f, 0), Plan.Van.Rotation);
 
     public static Model LightBar { get; } =
         Model.Of(model => model.Block(default, new(0.24f, 0.06f, 1.1f), Palette.Charcoal, 0.02f));
@@ -26,7 +27,7 @@ internal static class Vehicles
     {
         const float Half = 0.92f;
         var (model, paint) = (lot.Model, Finish.Gloss(Palette.Teal));
-        using var placed = model.At(Plan.Van);
+        using var placed = model.At(Plan.Van.Position, Plan.Van.Yaw);
         lot.Solid(Span(-2.5f, 2.5f, 0, 2.55f, -1.02f, 1.02f));
         Vector2[] cab =
         [

@@ -43,7 +43,7 @@ public sealed record World(
 
     private static Node AddLightBar(Node world)
     {
-        var bar = world.AddModel("Light bar", Vehicles.LightBar, Vehicles.LightBarAt);
+        var bar = world.AddModel("Light bar", Vehicles.LightBar, Vehicles.LightBarAt, Plan.Van.Yaw);
         foreach (var side in new[] { -1, 1 })
             bar.AddModel("Beacon", Vehicles.Beacon, new(0, 0.06f, side * 0.4f), side * 45)
                 .AddModel("Lamp", Vehicles.BeaconLamp);

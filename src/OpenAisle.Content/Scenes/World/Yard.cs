@@ -20,8 +20,8 @@ internal static class Yard
         var (model, ground) = (lot.Model, Area(StorageLeft, YardRight, Frontage, YardBack));
         lot.Ground(ground, 0, Surfaces.Paving(Color.Hex(0xC5C2BC)), InteractionLayer.OtherSurface)
             .Walkable(ground.Grown(0.1f));
-        Outline(model, Area(11.35f, 15.25f, 22.9f, 26.8f), Palette.Yellow);
-        Outline(model, Area(11.35f, 20.55f, 27.2f, 28.8f), Palette.White);
+        Outline(model, Area(11.35f, 15.25f, 23.8f, 27.7f), Palette.Yellow);
+        Outline(model, Area(17.45f, 18.95f, 23.8f, 30.6f), Palette.White);
 
         using (Wall(lot, Faces.Right, StorageLeft, Area(Frontage, YardBack, 0, 4.5f),
             Surfaces.Brick(Color.Hex(0xE08A64))))
@@ -33,7 +33,7 @@ internal static class Yard
         }
 
         using (Wall(lot, Faces.Left, YardRight, Area(Frontage, YardBack, 0, NeighborEaves - 3.2f), NeighborWall))
-            SideWindows(model.Posters(28.6f, 2, 3, 0), 4.6f);
+            SideWindows(model.Posters(29.8f, 2), 4.6f);
 
         using (Wall(lot, Faces.Back, YardBack, Area(StorageLeft, YardRight, 0, StorageHeight),
             Surfaces.Masonry(Palette.Cream)))

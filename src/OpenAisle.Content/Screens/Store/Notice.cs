@@ -1,14 +1,31 @@
 namespace OpenAisle.Content.Screens;
 
 /// <summary>
-/// One message at the top of the screen. It pops in, stays long enough to be read, fades and is gone.
+/// One message at the top of the screen. It pops in, stays long enough to be read, fades and is gone. It goes
+/// early when newer ones crowd it out.
 /// </summary>
 public sealed class Notice : Component
 {
     private const float Widest = 460;
     private const float ShortestStay = 2.5f;
     private const float SecondsPerCharacter = 0.04f;
-    private const float FadeSeconds = 0.4f;
+    private const float FadeSeconds = 0.4f, HurriedFadeSeconds = 0.12f;
+    private const int MostShown = 4;
+
+    private bool IsCrowdedOut
+    {
+        get
+        {
+            var stack = Node.Parent!.Children;
+            for (var i = 0; i < stack.Count - MostShown; i++)
+            {
+                if (stack[i] == Node)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>The column that notices stack up in, on a canvas above the panels.</summary>
     public static NotificationHandler BuildStack(Node root)
@@ -37,11 +54,14 @@ public sealed class Notice : Component
 
     private IEnumerator<Wait> StayAndLeave()
     {
-        yield return Wait.Seconds(ShortestStay + Node.AllInTree<Label>().First().Text.Length * SecondsPerCharacter);
+        var stay = ShortestStay + Node.AllInTree<Label>().First().Text.Length * SecondsPerCharacter;
+        for (; stay > 0 && !IsCrowdedOut; stay -= Stage.Clock.Delta)
+            yield return Wait.NextFrame;
+
         var fade = Node.Get<Fade>();
         while (fade.Opacity > 0)
         {
-            fade.Opacity -= Stage.Clock.Delta / FadeSeconds;
+            fade.Opacity -= Stage.Clock.Delta / (IsCrowdedOut ? HurriedFadeSeconds : FadeSeconds);
             yield return Wait.NextFrame;
         }
 
