@@ -97,8 +97,7 @@ public sealed class CapsuleWalker : Collider
             return Fall(surroundings.Slide(from, displacement.Flat()), displacement.Y);
 
         IsGrounded = false;
-        surroundings.Sweep(ref from, Vector3.UnitY * displacement.Y, out _);
-        return surroundings.Slide(from, displacement.Flat());
+        return surroundings.Slide(surroundings.Rise(from, displacement.Y), displacement.Flat());
     }
 
     private Vector3 Fall(Vector3 from, float rise)

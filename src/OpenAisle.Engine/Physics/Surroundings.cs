@@ -12,6 +12,7 @@ internal sealed class Surroundings
     private const float LeastApproach = 1e-4f;
     private const float LeastMotion = 1e-5f;
     private const float WalkableSlope = 0.7f;
+    private const float LeastOverhang = 0.3f;
     private const float Embedded = -2 * Volume.TouchDepth;
     private const float LongestEscape = 3;
     private const float EscapeStride = 0.02f;
@@ -56,6 +57,26 @@ internal sealed class Surroundings
 
         place = path.At(length);
         return blocked;
+    }
+
+    /// <summary>
+    /// Goes up until something is overhead. A side that merely leans over the capsule does not hold it down, or there
+    /// would be no jumping out from between two crooked stacks.
+    /// </summary>
+    public Vector3 Rise(Vector3 place, float height)
+    {
+        var path = new Ray(place, Vector3.UnitY);
+        var swept = BoundsAt(place).Including(BoundsAt(path.At(height))).Grown(Volume.TouchDepth);
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.Bounds.Overlaps(swept) && Meets(obstacle, path, height, out var distance, out var gap)
+                && gap.Normal.Y < -LeastOverhang)
+            {
+                height = distance;
+            }
+        }
+
+        return path.At(height);
     }
 
     /// <summary>Where a level move ends, having gone along the walls and up the ramps that it met.</summary>

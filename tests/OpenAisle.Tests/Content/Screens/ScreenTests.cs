@@ -25,6 +25,18 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void A_flood_of_notices_leaves_the_newest_four()
+    {
+        using var game = Playthrough.InShop();
+
+        foreach (var text in "abcdefg")
+            Notify(text.ToString());
+        game.Shopkeeper.Wait(0.3f);
+
+        Assert.Equal(["d", "e", "f", "g"], game.Notices);
+    }
+
+    [Fact]
     public void A_dialog_frees_the_pointer_marks_the_tab_that_was_tapped_and_closes_on_Esc()
     {
         using var game = Playthrough.InShop();
