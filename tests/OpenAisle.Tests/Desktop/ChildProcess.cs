@@ -8,6 +8,8 @@ public sealed class ChildProcess : IDisposable
     /// <summary>How long anything in another process may take before it counts as hung.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    private static readonly string GamePath = Path.Combine(AppContext.BaseDirectory, "OpenAisle.Desktop.dll");
+
     private readonly Process process;
     private readonly Task<string> errors;
 
@@ -33,8 +35,9 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    // A shell makes its background jobs deaf to Ctrl+C, and the game would inherit that from tests that are run as one.
     public static ChildProcess Game(string? display, params string[] arguments) =>
-        new(display, ["dotnet", Path.Combine(AppContext.BaseDirectory, "OpenAisle.Desktop.dll"), .. arguments]);
+        new(display, ["env", "--default-signal=INT", "dotnet", GamePath, .. arguments]);
 
     /// <summary>Runs a program to its end and gives what it printed.</summary>
     public static string Run(string? display, params string[] command)
