@@ -1,0 +1,24 @@
+using OpenAisle.Game.Checkout;
+using static OpenAisle.Game.Core.Shortcuts;
+
+namespace OpenAisle.Content.Checkout;
+
+/// <summary>Puts the money away while the drawer is shut, and outlines a drawer that waits to be opened.</summary>
+public sealed class DrawerAccess(InteractObject drawer, Node[] piles) : Component
+{
+    private const float Ajar = 0.005f;
+
+    /// <summary>Change has to be given, and the drawer is still shut.</summary>
+    public bool IsAwaited => Hub.cashRegisterHandler.IsCountingChange && !drawer.registerStatus;
+
+    protected override void OnFrame()
+    {
+        Node.Get<Outline>().IsOn = IsAwaited;
+        Node.Get<OutlineOnHover>().Enabled = !drawer.registerStatus;
+        foreach (var pile in piles)
+        {
+            pile.SetShown(Node.LocalPosition.Z < -Ajar);
+            pile.Get<Collider>().Enabled = drawer.registerStatus;
+        }
+    }
+}
