@@ -39,6 +39,7 @@ public static class StoreScene
         Dumpster.Install,
         Register.Install,
         CardTerminal.Install,
+        Till.Install,
     ];
 
     public static IEnumerable<float> Build(Node root, bool developer)

@@ -3,8 +3,10 @@ namespace OpenAisle.Game.Checkout;
 // The parts of the register, as taps and the Interact button work them. The two differ only in their constants.
 public sealed partial class InteractObject
 {
+    /// <summary>Change that is out by less than this is accepted.</summary>
+    public const float TapTolerance = 0.05f, ButtonTolerance = 0.001f;
+
     private const float TapFlight = 0.1f, ButtonFlight = 0.4f;
-    private const float TapTolerance = 0.05f, ButtonTolerance = 0.001f;
     private const float DrawerSeconds = 1;
 
     /// <summary>It is an item on the counter.</summary>
@@ -124,7 +126,7 @@ public sealed partial class InteractObject
         if (!CheckCashAmount || !IsAtRegister || !Till.IsCountingChange)
             return false;
 
-        var isRight = MathF.Abs(Till.change) < tolerance;
+        var isRight = Till.IsChangeWithin(tolerance);
         if (isRight)
             Till.FinishCashPayment();
         else
@@ -140,7 +142,9 @@ public sealed partial class InteractObject
 
         if (!Till.IsCountingChange)
         {
-            Notify(CheckoutTexts.NoCustomer);
+            if (!Shop.currentlyCashPayment)
+                Notify(CheckoutTexts.NoCustomer);
+
             yield break;
         }
 

@@ -15,6 +15,9 @@ public static class Money
     /// <summary>As many decimals as it needs: 12.5. Seven digits, so that the noise of float sums never shows.</summary>
     public static string Plain(float amount) => amount.ToString("G7", Culture);
 
+    /// <summary>A sum without its float noise, so that it falls on the right side of a limit that it meets.</summary>
+    public static float Exact(float amount) => (float)Math.Round((double)amount, 4);
+
     /// <summary>Reads a typed amount. The point is the decimal separator; a comma only groups digits.</summary>
     public static bool TryParse(string text, out float amount) =>
         float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out amount);

@@ -14,7 +14,7 @@ public sealed class DrawerAccess(InteractObject drawer, Node[] piles) : Componen
     protected override void OnFrame()
     {
         Node.Get<Outline>().IsOn = IsAwaited;
-        Node.Get<OutlineOnHover>().Enabled = !drawer.registerStatus;
+        Node.Get<OutlineOnHover>().Enabled = Shop.currentlyCashierMode && !drawer.registerStatus;
         foreach (var pile in piles)
         {
             pile.SetShown(Node.LocalPosition.Z < -Ajar);

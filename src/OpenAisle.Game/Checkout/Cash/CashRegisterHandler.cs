@@ -1,6 +1,6 @@
 namespace OpenAisle.Game.Checkout;
 
-/// <summary>The till: the change that is owed, and the money that has been handed out. Its first child is the drawer.</summary>
+/// <summary>The till: the change that is owed and the money handed out. Its first child is the drawer.</summary>
 public sealed class CashRegisterHandler : Component
 {
     public const string OpenClip = "OpenRegister";
@@ -40,7 +40,7 @@ public sealed class CashRegisterHandler : Component
     public Animator registerCash { get; set; } = null!;
 
     /// <summary>What is still owed; below zero, too much has been given.</summary>
-    public float change { get; private set; }
+    public float change { get; private set => field = Money.Exact(value); }
 
     public float billWeUse { get; private set; }
 
@@ -49,6 +49,8 @@ public sealed class CashRegisterHandler : Component
 
     /// <summary>A cash payment runs and its change has not been confirmed yet.</summary>
     public bool IsCountingChange => Shop.currentlyCashPayment && !isConfirmed;
+
+    public bool IsChangeWithin(float tolerance) => MathF.Abs(change) < tolerance;
 
     /// <summary>The customer pays with the smallest note that is more than the total.</summary>
     public void CalculateBigBill()
@@ -80,8 +82,12 @@ public sealed class CashRegisterHandler : Component
 
     internal void SlideDrawer(bool open)
     {
-        registerCash.Play(open ? OpenClip : CloseClip);
-        Node.Children[0].Get<InteractObject>().registerStatus = open;
+        // A drawer that is already shut would jump out in order to close.
+        var drawer = Node.Children[0].Get<InteractObject>();
+        if (drawer.registerStatus != open)
+            registerCash.Play(open ? OpenClip : CloseClip);
+
+        drawer.registerStatus = open;
         PlaySound(SFXClipIndex.CashDrawer);
     }
 

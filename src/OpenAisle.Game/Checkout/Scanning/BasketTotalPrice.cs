@@ -5,7 +5,7 @@ public sealed class BasketTotalPrice : Component
 {
     private Watch<float> shown;
 
-    public static float Value { get; internal set; }
+    public static float Value { get; internal set => field = Money.Exact(value); }
 
     /// <summary>The basket of the customer at the register.</summary>
     public static List<Node> globalBasket { get; internal set; } = [];
