@@ -37,6 +37,7 @@ public static class StoreScene
         DeliveryBay.Install,
         StockBoxes.Install,
         Dumpster.Install,
+        CustomerTraffic.Install,
         Register.Install,
         CardTerminal.Install,
         Till.Install,

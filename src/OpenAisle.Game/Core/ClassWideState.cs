@@ -27,5 +27,6 @@ public static class ClassWideState
         DayFinalizerData.ProfitValue = 0;
         GameClock.clockStopped = false;
         ComplainSystem.Reset();
+        ObjectPoolManager.Instance = null;
     }
 }
