@@ -13,6 +13,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("furniture", tour => tour.Furniture()),
         ("boxes", tour => tour.Boxes()),
         ("hands", tour => tour.Hands()),
+        ("evening", tour => tour.Evening()),
     ];
 
     private readonly Photographer photographer = new(size.Width, size.Height);

@@ -18,8 +18,8 @@ public static class OpenSign
     /// <summary>Far enough from the wall to turn.</summary>
     private static readonly float Overhang = Size.X / 2 + 0.04f;
 
-    private static readonly Localized Open = new("OPEN", "ABERTO", "مفتوح", "BUKA", "ОТКРЫТО");
-    private static readonly Localized Closed = new("CLOSED", "FECHADO", "مغلق", "TUTUP", "ЗАКРЫТО");
+    internal static readonly Localized Open = new("OPEN", "ABERTO", "مفتوح", "BUKA", "ОТКРЫТО");
+    internal static readonly Localized Closed = new("CLOSED", "FECHADO", "مغلق", "TUTUP", "ЗАКРЫТО");
     private static readonly TextStyle Lettering = new(40, Bold: true, TextAlign.Center, MinSize: 20);
 
     private static Model Board => field ??= Model.Of(model =>

@@ -24,6 +24,8 @@ public static class StoreScene
         set => set.Hud = Hud.Build(set.Root, set.Hub, set.Economy),
         PlayerHands.Install,
         LevelBar.Install,
+        ClockChip.Install,
+        NextDayControl.Install,
         ContextButtons.Install,
         Furnishings.Install,
         EraserControls.Install,

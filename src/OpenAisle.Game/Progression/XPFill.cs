@@ -1,6 +1,6 @@
 namespace OpenAisle.Game.Progression;
 
-/// <summary>The store's experience: a bar that raises the level when it is full. It sits on the bar's picture.</summary>
+/// <summary>The store's experience, on the picture of its bar. A full bar raises the level.</summary>
 public sealed class XPFill : Component
 {
     public const string GainState = "FillWooble";

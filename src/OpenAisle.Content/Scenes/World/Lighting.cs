@@ -8,6 +8,7 @@ internal static class Lighting
 {
     private static readonly Color Warm = Color.Hex(0xFFDCA8);
     private static readonly Color Indoor = Color.Hex(0xFEFAF3);
+    private static readonly Color Lamplit = Color.Hex(0xFFE6C4);
 
     /// <summary>From the right, so that no sun from an unbought window falls into the first shop.</summary>
     public static Vector3 ToSun { get; } = Vector3.Normalize(new(0.42f, 0.78f, -1));
@@ -36,7 +37,7 @@ internal static class Lighting
         Sky = new(Color.Hex(0xDCE8FF), 0.8f),
         Ground = new(Palette.Stone, 0.5f),
         Lamps = [.. lamps],
-        Rooms = [.. Rooms(0.54f), .. OpenAir],
+        Rooms = [.. Rooms(Indoor, 0.54f), .. OpenAir],
     };
 
     public static LightRig Night(IEnumerable<Lamp> lamps) => new()
@@ -45,7 +46,7 @@ internal static class Lighting
         Sky = new(Color.Hex(0x8FA4F0), 0.13f),
         Ground = new(Palette.Navy, 0.1f),
         Lamps = [.. lamps],
-        Rooms = Rooms(0.48f),
+        Rooms = Rooms(Lamplit, 0.33f),
     };
 
     /// <summary>Lifts the shade outdoors, most of all on the houses opposite, which never get the sun.</summary>
@@ -55,10 +56,10 @@ internal static class Lighting
         new(Drafting.Span(-40, 50, -1, 12, -5, Plan.ShopBack), new(Color.Hex(0xFFF2DE), 0.2f)),
     ];
 
-    private static RoomLight[] Rooms(float strength) =>
+    private static RoomLight[] Rooms(Color color, float strength) =>
     [
-        new(Plan.WholeShop, new(Indoor, strength)),
+        new(Plan.WholeShop, new(color, strength)),
         new(Plan.WholeStorage with { Min = Plan.WholeStorage.Min with { X = Plan.ShopRight } },
-            new(Indoor, strength * 0.95f)),
+            new(color, strength * 0.95f)),
     ];
 }

@@ -32,6 +32,10 @@ public static class Captions
     public static Picture Icon(this Node parent, Sprite? sprite, float size = 24, Color? color = null) =>
         parent.AddChild("Icon").Sized(size, size).Add(new Picture { Sprite = sprite, Color = color ?? Theme.White });
 
+    /// <summary>An icon on a disc.</summary>
+    public static Node Medal(this Node parent, Sprite icon, Color disc, Color? ink = null, float size = 36) =>
+        parent.Box("Medal", disc, Theme.Round).Sized(size, size).Icon(icon, size * 0.68f, ink).Node.Parent!;
+
     /// <summary>A key of the keyboard or a button of the mouse.</summary>
     public static Node KeyCap(this Node parent, Key key) => key switch
     {

@@ -1,0 +1,44 @@
+using OpenAisle.Content.Modelling;
+using OpenAisle.Content.Scenes;
+using OpenAisle.Engine.Input;
+
+namespace OpenAisle.Content.Screens;
+
+/// <summary>The card that appears at 20:00. Its button opens the statement.</summary>
+public static class NextDayControl
+{
+    private const float Width = 290;
+    private const float BelowCornerButtons = 100;
+    private const string Beat = "Beat";
+
+    private static readonly AnimationSet Beating = new(
+        new ClipLayer(new ClipState(Beat, Clip.Loop(1.4f).Scale(Clip.Self, (0, 1), (0.7f, 1.05f)))) { Start = Beat });
+
+    public static void Install(StoreSet set)
+    {
+        var control = set.Hub.nextDay = set.Root.Screen("Next day", ScreenOrder.Hud).Hide();
+        var card = control.Card("Card", padding: Theme.Gap, gap: Theme.SmallGap).With(new PopIn())
+            .Pinned(Anchor.TopRight, Theme.Margin, BelowCornerButtons).Sized(Width);
+        var heading = card.Row(10);
+        heading.Medal(Icons.Moon, Palette.Navy, Theme.Gold);
+        heading.Heading(EveningTexts.ClosingTime);
+        card.Caption(EveningTexts.NoHurry, Theme.Body with { Size = 15 }, Theme.SoftInk);
+        card.Add(new ShownWhile(StillInside(card), static () => Shortcuts.Shop.CurrentPeopleInside > 0));
+
+        var statement = Statement.Build(set);
+        card.TextButton(EveningTexts.EndDay, ButtonLook.Primary, keys: Key.N)
+            .OnClick(() => statement.Show())
+            .OnClick(() => control.Hide())
+            .Node.Add(new Animator(Beating));
+    }
+
+    private static Node StillInside(Node card)
+    {
+        var row = card.Box("Still inside", Theme.Gold).AsRow(Theme.SmallGap, new Insets(10, 6)).Hide();
+        row.Icon(Icons.Person, 20, Theme.Ink);
+        row.Text("", Theme.Strong with { Size = 16 }).Node.Add(new Written<int>(
+            static () => Shortcuts.Shop.CurrentPeopleInside,
+            static (label, count) => label.Write(EveningTexts.StillInside.Then($"{count}"))));
+        return row;
+    }
+}
