@@ -26,7 +26,7 @@ internal sealed partial class Tour
         Shoot("window");
         keeper.WalkTo(new Vector3(9, 0, 17)).AimAt(Plan.ShopName.Position with { Y = 2.4f });
         Shoot("shop-front");
-        keeper.AimAt(Plan.Van with { Y = 1.5f });
+        keeper.AimAt(Plan.Van.Position with { Y = 1.5f });
         Shoot("street");
         keeper.ReadStatement();
         keeper.Wait(1.5f);
