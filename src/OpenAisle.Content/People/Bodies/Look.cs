@@ -4,19 +4,39 @@ namespace OpenAisle.Content.People.Bodies;
 
 /// <summary>Somebody in one set of clothes.</summary>
 [Shared]
-public sealed record Look(Color Shirt)
+public sealed record Look(Figure Figure, Outfit Outfit)
 {
+    private const float PlainerFrom = 5;
+
+    private readonly Lazy<(string Joint, Model Model)[]> parts = new(() => Shape(Figure, Outfit));
+
     /// <summary>Puts the meshes on the joints of the skeleton under a node.</summary>
     public void Dress(Node root)
     {
-        void Limb(float length, float radius, params string[] joints)
-        {
-            var model = Model.Of(shape => shape.Capsule(Vector3.Zero, new Vector3(0, length, 0.001f), radius, Shirt));
-            Array.ForEach(joints, joint => Skeleton.Joint(root, joint).AddModel(model));
-        }
+        foreach (var (joint, model) in parts.Value)
+            Skeleton.Joint(root, joint).AddModel(model);
+    }
 
-        Limb(0.22f, 0.16f, Joints.Chest, Joints.Head);
-        Limb(-0.24f, 0.05f, Joints.ShoulderL, Joints.ShoulderR, Joints.ElbowL, Joints.ElbowR);
-        Limb(-0.36f, 0.07f, Joints.HipL, Joints.HipR, Joints.KneeL, Joints.KneeR);
+    private static (string, Model)[] Shape(Figure figure, Outfit outfit)
+    {
+        var prints = new Prints(figure, outfit);
+        Model Part(Action<Sculptor> sculpt) => Version(sculpt, true).WithPlainer(Version(sculpt, false), PlainerFrom);
+        Model Version(Action<Sculptor> sculpt, bool isNear) =>
+            Model.Of(shape => sculpt(new Sculptor(shape, figure, outfit, prints, isNear)));
+        (string, Model)[] Pair(string left, string right, Action<Sculptor> sculpt) =>
+            [(left, Part(sculptor => sculptor.OnTheLeft(sculpt))), (right, Part(sculpt))];
+
+        return
+        [
+            (Joints.Head, Part(sculptor => sculptor.Head())),
+            (Joints.Chest, Part(sculptor => sculptor.Chest())),
+            (Joints.Hips, Part(sculptor => sculptor.Hips())),
+            .. Pair(Joints.ShoulderL, Joints.ShoulderR, sculptor => sculptor.UpperArm()),
+            .. Pair(Joints.ElbowL, Joints.ElbowR, sculptor => sculptor.Forearm()),
+            .. Pair(Joints.HandL, Joints.HandR, sculptor => sculptor.Hand()),
+            .. Pair(Joints.HipL, Joints.HipR, sculptor => sculptor.Thigh()),
+            .. Pair(Joints.KneeL, Joints.KneeR, sculptor => sculptor.Shin()),
+            .. Pair(Joints.FootL, Joints.FootR, sculptor => sculptor.Shoe()),
+        ];
     }
 }

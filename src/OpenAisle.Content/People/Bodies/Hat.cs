@@ -1,0 +1,11 @@
+namespace OpenAisle.Content.People.Bodies;
+
+/// <summary>What is worn over the hair.</summary>
+public enum Hat
+{
+    None,
+    Cap,
+    Beanie,
+    Beret,
+    SunHat,
+}
