@@ -54,7 +54,7 @@ internal sealed partial class Sculptor
     /// <summary>A cap of hair whose first row is tucked into the skull, to give the edge a thickness.</summary>
     private void HairShell()
     {
-        var (hairline, rows) = (Hairline, isNear ? 4 : 3);
+        var (hairline, rows) = (Hairline, !isNear ? 3 : figure.Hair == HairStyle.Afro ? 7 : 4);
         shape.Sheet(rows + 2, MeridianCount, Locks, (row, column) =>
         {
             var (round, edge) = (Meridians[column * MeridianStep], hairline[column * MeridianStep]);
@@ -80,7 +80,7 @@ internal sealed partial class Sculptor
         {
             HairStyle.Balding when MathF.Abs(round) < 70 || along > 0.99f => 0.9f,
             _ when isUnderHat => 1.04f,
-            HairStyle.Afro => along > 0 ? 1.46f : 1.2f,
+            HairStyle.Afro => 1.16f + 0.3f * MathF.Sin(MathF.Min(1, along * 2.5f) * MathF.PI / 2),
             HairStyle.Crop => 1.07f,
             _ => along > 0 ? 1.13f : 1.08f,
         });

@@ -19,8 +19,8 @@ public sealed class LookTests
             Assert.Single(parts.DistinctBy(part => part.Material));
             Assert.Equal(0, parts.Min(part => part.WorldBounds.Min.Y), 0.001f);
             Assert.InRange(parts.Max(part => part.WorldBounds.Max.Y), 1.65f, 1.85f);
-            Assert.InRange(parts.Sum(part => part.Mesh.Indices.Length / 3), 1, 1600);
-            Assert.InRange(parts.Sum(part => part.Mesh.Plainer!.Indices.Length / 3), 1, 550);
+            Assert.InRange(parts.Sum(part => part.Mesh.Indices.Length / 3), 1, 1400);
+            Assert.InRange(parts.Sum(part => part.Mesh.Plainer!.Indices.Length / 3), 1, 450);
         }
     }
 }
