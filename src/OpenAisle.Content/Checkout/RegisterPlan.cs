@@ -23,6 +23,12 @@ public static class RegisterPlan
     /// <summary>How far the drawer slides along -Z. Open, it is about 600 × 190 px, at the bottom of the view.</summary>
     public const float DrawerTravel = 0.36f;
 
+    /// <summary>Goods lie on the belt a little smaller than life, so that a full basket can be seen at once.</summary>
+    public const float GoodsScale = 0.68f;
+
+    /// <summary>How far the screen leans back from upright.</summary>
+    public const float ScreenLean = 16;
+
     public static readonly Vector3 Size = new(3, 0.92f, 1);
 
     public static readonly Vector3 Eye = new(0, 1.62f, -0.85f);
@@ -49,6 +55,35 @@ public static class RegisterPlan
 
     /// <summary>Where the customer who is being served stands.</summary>
     public static readonly Vector3 Customer = new(0, 0, 0.9f);
+
+    /// <summary>The middle of the mat on which the cashier stands.</summary>
+    public static readonly Vector3 Mat = new(0, 0, -0.9f);
+
+    public static readonly Vector2 MatSize = new(1.1f, 0.76f);
+
+    /// <summary>The middle of the belt's surface.</summary>
+    public static readonly Vector3 Belt = new(-0.79f, Size.Y + 0.008f, 0.25f);
+
+    public static readonly Vector2 BeltSize = new(1.34f, 0.44f);
+
+    public static readonly Vector3 Scanner = new(0.1f, Size.Y, 0.25f);
+    public static readonly Vector3 Bag = new(0.47f, Size.Y + 0.01f, 0.27f);
+
+    /// <summary>The middle of the screen's picture.</summary>
+    public static readonly Vector3 Screen = new(0.93f, 1.39f, 0.3f);
+
+    public static readonly Vector2 ScreenSize = new(0.6f, 0.6f);
+
+    /// <summary>
+    /// Two rows on the belt, filled from the scanner's end. The far one is seen through the gaps of the near one.
+    /// </summary>
+    public static readonly Vector3[] Slots = [.. Enumerable.Range(0, 11).Select(i => i % 2 == 0
+        ? new Vector3(-0.22f - 0.115f * i, Belt.Y, 0.4f)
+        : new Vector3(-0.165f - 0.0885f * i, Belt.Y, 0.1f))];
+
+    /// <summary>Two rows of six that lead away from the belt's side, head first.</summary>
+    public static readonly Vector3[] QueueSpots = [.. Enumerable.Range(0, 12).Select(i =>
+        i < 6 ? new Vector3(-0.9f - 0.62f * i, 0, 1.1f) : new Vector3(-4 + 0.62f * (i - 6), 0, 1.9f))];
 
     public static Quaternion TerminalRotation => Rotations.Euler(TerminalLean, 0, 0);
 
