@@ -96,8 +96,8 @@ internal static class CounterModel
     {
         const int Ribs = 11;
         var foot = Belt with { Y = Size.Y };
-        model.Block(foot, (BeltSize + new Vector2(0.04f)).AtHeight(0.005f), Finish.Metal(Palette.Steel))
-            .Block(foot, BeltSize.AtHeight(Belt.Y - Size.Y), Palette.Charcoal)
+        model.Block(foot, new(BeltSize.X + 0.04f, 0.005f, BeltSize.Y + 0.04f), Finish.Metal(Palette.Steel))
+            .Block(foot, new(BeltSize.X, Belt.Y - Size.Y, BeltSize.Y), Palette.Charcoal)
             .Block(foot + Vector3.UnitZ * (BeltSize.Y / 2 + 0.016f), new(BeltSize.X, 0.035f, 0.02f), Palette.Orange, 0.006f);
         for (var rib = 0; rib < Ribs; rib++)
         {

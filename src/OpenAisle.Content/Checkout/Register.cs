@@ -1,12 +1,26 @@
+using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
+using OpenAisle.Content.Screens;
+using OpenAisle.Engine.Navigation;
+using OpenAisle.Game.Checkout;
+using OpenAisle.Game.Customers;
+using OpenAisle.Game.Interaction;
 
 namespace OpenAisle.Content.Checkout;
 
 /// <summary>The main register. Everything that belongs to it hangs from one node, and moves with it.</summary>
 internal static class Register
 {
+    /// <summary>About a tenth of a degree for each pixel dragged.</summary>
+    private const float LookSensitivity = 6;
+
     /// <summary>The local position of a register that has never been moved.</summary>
     private static readonly Vector3 Home = new(-20.691f, 6.973195f, 16.46f);
+
+    /// <summary>Smaller than the mat, so that someone who only brushes past is not drawn in.</summary>
+    private static readonly Vector3 TriggerSize = new(0.5f, 1.6f, 0.3f);
+
+    private static readonly Vector3 ScannerBeam = new(0.2f, 0.5f, 0.6f);
 
     public static void Install(StoreSet set)
     {
@@ -16,5 +30,93 @@ internal static class Register
         set.Drawer = register.AddChild("Drawer mount", RegisterPlan.Drawer);
         set.Terminal = register.AddChild("Terminal mount", RegisterPlan.Terminal);
         set.Terminal.LocalRotation = RegisterPlan.TerminalRotation;
+
+        AddCounter(register);
+        AddLane(register, set);
+        AddQueue(register, set.Shop);
+        RegisterScreen.AddTo(register, set.Shop);
+        AddCashiersPlace(register, set);
+    }
+
+    private static void AddCounter(Node register)
+    {
+        register.Layer = InteractionLayer.CheckoutCounter;
+        register.AddModel(CounterModel.Counter);
+        foreach (var block in CounterModel.Blocks)
+            register.Add(new BoxCollider(block.Size) { Center = block.Center });
+
+        register.Add(new Obstacle { Size = RegisterPlan.Size });
+        register.Add(new SoftShadow(new Vector2(RegisterPlan.Size.X, RegisterPlan.Size.Z)) { Strength = 0.3f });
+    }
+
+    /// <summary>The way that goods go: from the belt, over the scanner, into the bag.</summary>
+    private static void AddLane(Node register, StoreSet set)
+    {
+        set.Shop.CheckoutSlots = [.. RegisterPlan.Slots.Select(place => Slot(register, place))];
+        register.AddChild("Scanner", RegisterPlan.Scanner).With(new ScanEnter())
+            .Add(new BoxCollider(ScannerBeam) { IsTrigger = true, Center = Vector3.UnitY * ScannerBeam.Y / 2 });
+        set.Shop.EndCheckoutSlots = [register.AddChild("End of the counter", RegisterPlan.Bag + Vector3.UnitY * 0.02f)];
+        set.Hub.EndBag = register.AddModel("Bag", CounterModel.PaperBag, RegisterPlan.Bag).Hide();
+    }
+
+    private static Node Slot(Node register, Vector3 place)
+    {
+        var slot = register.AddChild("Counter slot", place).With(new Occupy());
+        slot.LocalRotation = Rotations.Yaw(Rotations.YawOf(RegisterPlan.Eye - place));
+        slot.LocalScale = new Vector3(RegisterPlan.GoodsScale);
+        return slot;
+    }
+
+    private static void AddQueue(Node register, ShopVariable shop)
+    {
+        shop.cashierQueue = register.AddChild("Queue").Add(new CashierQueue());
+        shop.UnpackZone = register.AddChild("Unpack zone", RegisterPlan.Customer);
+        shop.WaitCheckOut =
+            [.. RegisterPlan.QueueSpots.Select(place => register.AddChild("Queue spot", place).With(new Occupy()))];
+    }
+
+    private static void AddCashiersPlace(Node register, StoreSet set)
+    {
+        var view = AddView(register, set.Shop);
+        var mat = register.AddChild("Cashier's place", RegisterPlan.Mat);
+        mat.Add(new Obstacle { Size = new Vector3(RegisterPlan.MatSize.X, 1, RegisterPlan.MatSize.Y) });
+        mat.Add(new BoxCollider(TriggerSize) { IsTrigger = true, Center = Vector3.UnitY * (TriggerSize.Y / 2 + 0.1f) });
+        set.Hub.RealHeadControll = set.Economy.MainPlayer;
+        var leave = RegisterHud.AddTo(view, set);
+        leave.AddListener(mat.Add(new CashierTrigger
+        {
+            playerRaycasting = set.Hub.raycastScript,
+            player = set.Economy.MainPlayer,
+            CashierCamera = view,
+            Joystick = set.Hub.Tulo.AllInTree<Engine.Input.Joystick>().Single().Node,
+            Leave = leave.Node.Hide(),
+            Aside = register.AddChild("Aside", RegisterPlan.Aside),
+        }).LeaveCash);
+    }
+
+    private static Node AddView(Node register, ShopVariable shop)
+    {
+        var view = register.AddChild("Register view").Hide();
+        shop.shopCamera = Rail(view).AddChild("Carriage", RegisterView.Counter.Position);
+        shop.shopCamera.LocalEuler = RegisterView.Counter.Euler;
+
+        var look = shop.shopCamera.AddChild("Look");
+        shop.shopMouse = look.Add(
+            new RotateMoveCamera { Camera = look, sensX = LookSensitivity, sensY = LookSensitivity });
+        var eye = look.AddChild("Eye");
+        eye.Add(new RegisterEye(register, look, eye.Add(new Camera())));
+        return view;
+    }
+
+    /// <summary>The space in which the two local positions of the camera are the two eyes of the plan.</summary>
+    private static Node Rail(Node view)
+    {
+        var written = RegisterView.Terminal.Position - RegisterView.Counter.Position;
+        var wanted = RegisterPlan.TerminalEye - RegisterPlan.Eye;
+        var turn = Rotations.Facing(wanted) * Quaternion.Inverse(Rotations.Facing(written));
+        var scale = wanted.Length() / written.Length();
+        var origin = RegisterPlan.Eye - Vector3.Transform(RegisterView.Counter.Position * scale, turn);
+        return view.Attach(
+            new Node("Rail") { LocalPosition = origin, LocalRotation = turn, LocalScale = new Vector3(scale) });
     }
 }

@@ -61,6 +61,9 @@ public static class RegisterPlan
 
     public static readonly Vector2 MatSize = new(1.1f, 0.76f);
 
+    /// <summary>Where the cashier steps out to when every spot of the queue is taken.</summary>
+    public static readonly Vector3 Aside = new(1.1f, 0, 1);
+
     /// <summary>The middle of the belt's surface.</summary>
     public static readonly Vector3 Belt = new(-0.79f, Size.Y + 0.008f, 0.25f);
 

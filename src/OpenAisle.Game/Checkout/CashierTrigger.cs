@@ -1,6 +1,6 @@
 namespace OpenAisle.Game.Checkout;
 
-/// <summary>The place behind the register. Stepping into it begins register mode, and the Leave button ends it.</summary>
+/// <summary>The place behind the register. Stepping into it begins register mode; Leave ends it.</summary>
 public sealed class CashierTrigger : Component, ITriggerListener
 {
     /// <summary>The Leave button, which the register hides while something is going on.</summary>
@@ -16,7 +16,11 @@ public sealed class CashierTrigger : Component, ITriggerListener
 
     public Node Leave { get; set; } = null!;
 
-    private static bool PlayerIsBusy => Hub.rearrangeItem || Hub.moveProgress || Hub.buildingPlaceMode || Hub.holdingBox;
+    /// <summary>Where the player is put on leaving when no spot of the queue is free.</summary>
+    public Node Aside { get; set; } = null!;
+
+    private static bool PlayerIsBusy =>
+        Hub.rearrangeItem || Hub.moveProgress || Hub.buildingPlaceMode || Hub.holdingBox;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -40,7 +44,7 @@ public sealed class CashierTrigger : Component, ITriggerListener
         }
 
         SetRegisterMode(false);
-        Hub.RealHeadControll.Position = (Occupy.FirstFree(Shop.WaitCheckOut) ?? Shop.WaitCheckOut[^1]).Position;
+        Hub.RealHeadControll.Position = (Occupy.FirstFree(Shop.WaitCheckOut) ?? Aside).Position;
         player.Show();
     }
 

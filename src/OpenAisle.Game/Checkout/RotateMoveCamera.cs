@@ -19,17 +19,6 @@ public sealed class RotateMoveCamera : Component
 
     public float sensY { get; set; } = 100;
 
-    private Vector3 Angles => new(-rotationY, rotationX, 0);
-
-    protected override void OnEnable() => Camera.TurnLocalTo(Angles, RegisterView.GlideSeconds);
-
-    // Whoever had looked aside would otherwise arrive at the terminal without seeing it.
-    protected override void OnDisable()
-    {
-        if (Node.IsActive)
-            Camera.TurnLocalTo(Vector3.Zero, RegisterView.GlideSeconds);
-    }
-
     protected override void OnFrame()
     {
         var controls = Stage.Ui.Controls;
@@ -40,7 +29,6 @@ public sealed class RotateMoveCamera : Component
         lastAxes = axes;
         rotationX += axes.X * sensX * Stage.Clock.Delta;
         rotationY = Math.Clamp(rotationY + axes.Y * sensY * Stage.Clock.Delta, minY, maxY);
-        Camera.StopTweens();
-        Camera.LocalEuler = Angles;
+        Camera.LocalEuler = new Vector3(-rotationY, rotationX, 0);
     }
 }

@@ -70,10 +70,6 @@ public static class Plan
     /// </summary>
     public static readonly Place Register = new(new Vector3(4.5f, 0, 26.5f), 0);
 
-    /// <summary>Two rows of six in front of the counter, head first.</summary>
-    public static readonly Vector3[] QueueSpots = [.. Enumerable.Range(0, 12).Select(i =>
-        i < 6 ? new Vector3(4.5f - 0.75f * i, 0, 27.6f) : new Vector3(0.75f + 0.75f * (i - 6), 0, 28.4f))];
-
     /// <summary>The middle of a desk of up to 2 × 0.8 m with its back to the wall.</summary>
     public static readonly Place ComputerDesk = new(new Vector3(ShopRight - 0.4f, 0, 28), 270);
 

@@ -16,7 +16,8 @@ public static class EraserControls
         hub.EraserButton = set.Hud.Corner.IconButton("Eraser", Icons.Eraser, ButtonLook.Secondary, key: Shortcut)
             .OnClick(() => Toggle(hub.inventoryHandler));
         hub.EraserButton.DisabledTint = new Color(0.7f, 0.6f, 0.6f, 0.4f);
-        hub.HUD.Add(new ShownWhile(Hint(hub.HUD), static () => InventoryHandler.holdingSomething));
+        hub.HUD.Add(
+            new ShownWhile(Hint(hub.HUD), () => InventoryHandler.holdingSomething && hub.EraserButton.Node.IsShown));
     }
 
     private static void Toggle(InventoryHandler hand)

@@ -21,12 +21,12 @@ public static class Hud
             .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         var status = topLeft.Row(Theme.SmallGap).Named("Status");
         hub.balanceText = Balance(status);
-        Crosshair(hub.HUD);
         return new HudPlaces(
             status,
             topLeft.Column(Theme.SmallGap, Alignment.Start).Named("Progress"),
             hub.HUD.Row(Theme.SmallGap).Named("Corner").Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin),
-            Actions(hub.HUD));
+            Actions(hub.HUD),
+            Crosshair(hub.HUD));
     }
 
     private static Label Balance(Node status)
@@ -36,7 +36,7 @@ public static class Hud
         return chip.Text("", Theme.Title, Theme.White);
     }
 
-    private static void Crosshair(Node hud) => hud.AddChild("Crosshair").With(new Picture
+    private static Node Crosshair(Node hud) => hud.AddChild("Crosshair").With(new Picture
     {
         Color = Theme.White,
         CornerRadius = Theme.Round,

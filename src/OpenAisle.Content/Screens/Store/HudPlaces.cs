@@ -5,4 +5,5 @@ namespace OpenAisle.Content.Screens;
 /// <param name="Progress">A column under that row: for the level bar.</param>
 /// <param name="Corner">A row at the top right: for icon buttons.</param>
 /// <param name="Actions">A column beside the crosshair: for the buttons of whatever it rests on.</param>
-public sealed record HudPlaces(Node Status, Node Progress, Node Corner, Node Actions);
+/// <param name="Crosshair">The dot in the middle.</param>
+public sealed record HudPlaces(Node Status, Node Progress, Node Corner, Node Actions, Node Crosshair);

@@ -62,7 +62,7 @@ public sealed class WorldTests : IDisposable
     {
         Vector3[] places =
         [
-            .. Plan.WindowSpots, .. Plan.QueueSpots, .. Plan.Spawns, .. Plan.BoxPoints, .. Plan.CratePoints,
+            .. Plan.WindowSpots, .. Plan.Spawns, .. Plan.BoxPoints, .. Plan.CratePoints,
             Plan.Exit, Plan.FirstStorage.Center.Flat(),
         ];
 

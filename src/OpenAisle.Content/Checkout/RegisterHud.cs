@@ -1,0 +1,34 @@
+using OpenAisle.Content.Scenes;
+using OpenAisle.Content.Screens;
+using OpenAisle.Engine.Input;
+
+namespace OpenAisle.Content.Checkout;
+
+/// <summary>What lies over the view in register mode, in place of the controls for walking and aiming.</summary>
+internal static class RegisterHud
+{
+    private const float Width = 236;
+
+    /// <summary>Adds it beneath the register's view, with which it shows, and returns its Leave button.</summary>
+    public static Button AddTo(Node view, StoreSet set)
+    {
+        var screen = view.Screen("Register HUD", ScreenOrder.Hud).With(new FreePointer());
+        screen.Add(new HidesOthers(
+        [
+            .. set.Hub.Tulo.Children.Where(part => part.Find<LookArea>() is null),
+            set.Hud.Crosshair, set.Hud.Actions, set.Hub.EraserButton.Node,
+        ]));
+
+        // The advice keeps its place while the button beneath it comes and goes.
+        var advice = screen.Box("Advice", Theme.Glass).AsRow(10, new Insets(14, 10))
+            .Pinned(Anchor.BottomRight, Theme.Margin, Theme.Margin + Theme.ControlHeight + Theme.SmallGap).Sized(Width);
+        var icon = advice.Icon(null, 28, Theme.Gold);
+        var words = advice.Text("", Theme.Body with { Bold = true }, Theme.White);
+        words.Node.Growing();
+        screen.Add(new RegisterAdvice(advice, icon, words));
+
+        var leave = screen.TextButton(RegisterTexts.Leave, ButtonLook.Secondary, Icons.Leave, Key.Escape);
+        leave.Node.Pinned(Anchor.BottomRight, Theme.Margin, Theme.Margin).Sized(Width);
+        return leave;
+    }
+}

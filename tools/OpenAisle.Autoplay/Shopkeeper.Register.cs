@@ -1,0 +1,93 @@
+using OpenAisle.Engine.Graphics;
+using OpenAisle.Game.Checkout;
+using OpenAisle.Game.Customers;
+
+namespace OpenAisle.Autoplay;
+
+public sealed partial class Shopkeeper
+{
+    private const float LongestAction = 5;
+
+    /// <summary>From the mat: behind it, and on either side.</summary>
+    private static readonly Vector3[] WaysOntoMat = [new(0, 0, -0.9f), new(1.05f, 0, -0.1f), new(-1.05f, 0, -0.1f)];
+
+    /// <summary>The goods on the counter that have not been tapped yet.</summary>
+    public IReadOnlyList<Node> Unscanned =>
+        [.. Stage.Running<TapToBlowUp>().ToList()
+            .Where(tap => tap is { forWhatUse: TapToBlowUp.Scan, alreadyScan: false }).Select(tap => tap.Node)];
+
+    private static bool RegisterIsIdle => !Hub.InteractProgress && !Shop.SellProgress;
+
+    /// <summary>Walks onto the mat behind the counter, whether or not the register then lets the player in.</summary>
+    public Shopkeeper StepOntoMat()
+    {
+        var mat = Stage.Running<CashierTrigger>().Last!.Node;
+        var beside = WaysOntoMat.Select(mat.ToWorld).OrderByDescending(IsFree).ThenBy(DistanceTo).First();
+        return WalkTo(beside).WalkStraightTo(mat.Position, orUntil: () => Shop.currentlyCashierMode).Wait(0.1f);
+    }
+
+    public Shopkeeper EnterRegister()
+    {
+        if (!Shop.currentlyCashierMode)
+            StepOntoMat();
+
+        return Shop.currentlyCashierMode ? this : throw new ShopkeeperException("The register did not let me in.");
+    }
+
+    public Shopkeeper LeaveRegister()
+    {
+        Use(CashierTrigger.LeaveGlobal!).Wait(0.1f);
+        return Shop.currentlyCashierMode ? throw new ShopkeeperException("The register did not let me go.") : this;
+    }
+
+    /// <summary>Clicks a pixel at which a thing is really seen. It waits neither before nor after.</summary>
+    public Shopkeeper TapInWorld(Node thing) =>
+        TapAt(PixelShowing(thing) ?? throw new ShopkeeperException($"{thing} is not to be seen."));
+
+    /// <summary>A pixel of the screen behind which the thing comes first, its middle if that will do.</summary>
+    public Vector2? PixelShowing(Node thing)
+    {
+        var camera = Camera.InUse!;
+        bool Shows(Vector2 pixel) =>
+            Rect.Between(default, Stage.View.Size).Contains(pixel)
+            && Stage.Physics.Raycast(camera.RayThrough(pixel), out var hit) && IsPartOf(hit.Collider!.Node, thing);
+
+        return AimPoints(thing).Select(camera.PixelOf).FirstOrDefault(pixel => pixel is { } at && Shows(at));
+    }
+
+    /// <summary>Waits until the register takes taps again.</summary>
+    public Shopkeeper WaitForRegister()
+    {
+        host.WaitUntil(() => RegisterIsIdle, within: LongestAction);
+        return this;
+    }
+
+    /// <summary>Waits until a customer has laid all their goods on the counter.</summary>
+    public NPC WaitForCustomer(float within = 180)
+    {
+        host.WaitUntil(
+            () => Hub.BasketCount > 0 && Shop.cashierQueue.currentNPC?.occupiedTransforms.Count >= Hub.BasketCount,
+            within);
+        return Shop.cashierQueue.currentNPC!;
+    }
+
+    public Shopkeeper Scan(Node item)
+    {
+        WaitForRegister().TapInWorld(item);
+        return item.Get<TapToBlowUp>().alreadyScan
+            ? WaitForRegister()
+            : throw new ShopkeeperException($"{item} did not take the tap.");
+    }
+
+    /// <summary>Scans the next customer's goods, and waits until they hold out their card or their cash.</summary>
+    public Shopkeeper ScanAll()
+    {
+        const float ArmRises = 0.4f;
+        var customer = WaitForCustomer();
+        foreach (var item in Unscanned)
+            Scan(item);
+
+        host.WaitUntil(() => customer.BankCard.IsShown || customer.CashHandy.IsShown, within: LongestAction);
+        return Wait(ArmRises);
+    }
+}
