@@ -33,8 +33,7 @@ public sealed class RegisterAdvice(Node plate, Picture icon, Label words) : Comp
 
     private static (Localized, Sprite) NextStepWithChange(CashRegisterHandler till) => till switch
     {
-        { change: > -InteractObject.TapTolerance and < InteractObject.TapTolerance } =>
-            (RegisterTexts.Finish, Icons.Check),
+        _ when till.IsChangeWithin(InteractObject.TapTolerance) => (RegisterTexts.Finish, Icons.Check),
         { change: < 0 } => (RegisterTexts.TakeBack, Icons.Warning),
         _ when till.Node.Children[0].Get<InteractObject>().registerStatus => (RegisterTexts.GiveChange, Icons.Coin),
         _ => (RegisterTexts.OpenDrawer, Icons.Hand),
