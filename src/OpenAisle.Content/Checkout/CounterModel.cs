@@ -10,7 +10,7 @@ internal static class CounterModel
     private const float Plinth = 0.09f;
     private const float Overhang = 0.025f;
 
-    private static readonly Atlas Pictures = new(512, 256);
+    private static readonly Atlas Pictures = new(512, 512);
     private static readonly Sprite MatPicture = Pictures.Add(290, 200, PaintMat);
     private static readonly Sprite LaneNumber = Pictures.Add(96, 96, PaintLaneNumber);
     private static readonly Sprite Emblem = Pictures.Add(96, 96, PaintEmblem);
