@@ -13,6 +13,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("computer", tour => tour.Computer()),
         ("furniture", tour => tour.Furniture()),
         ("boxes", tour => tour.Boxes()),
+        ("cash", tour => tour.Cash()),
         ("hands", tour => tour.Hands()),
         ("register", tour => tour.Register()),
         ("evening", tour => tour.Evening()),

@@ -3,9 +3,8 @@ using OpenAisle.Game.Checkout;
 
 namespace OpenAisle.Content.Checkout;
 
-/// <summary>Colours and words the change panel by how the change stands, and says what to do next.</summary>
-public sealed class ChangeVerdict(CashRegisterHandler till, Picture plate, Picture icon, Label heading, Label hint)
-    : Component
+/// <summary>Colours and words the change panel by how the change stands.</summary>
+public sealed class ChangeVerdict(CashRegisterHandler till, Picture plate, Picture icon, Label heading) : Component
 {
     private const float HalfCent = 0.005f;
 
@@ -16,18 +15,17 @@ public sealed class ChangeVerdict(CashRegisterHandler till, Picture plate, Pictu
         if (till.IsChangeWithin(InteractObject.TapTolerance))
         {
             var words = till.IsChangeWithin(HalfCent) ? CashTexts.Right : CashTexts.NearlyRight;
-            Show(Theme.Good, Icons.Check, words, CashTexts.Finish);
+            Show(Theme.Good, Icons.Check, words);
         }
         else if (till.change > 0)
-            Show(Theme.Ink, Icons.Cash, CashTexts.Owing, CashTexts.HandOut);
+            Show(Theme.Ink, Icons.Cash, CashTexts.Owing);
         else
-            Show(Theme.Bad, Icons.Warning, CashTexts.TooMuch, CashTexts.TakeBack);
+            Show(Theme.Bad, Icons.Warning, CashTexts.TooMuch);
     }
 
-    private void Show(Color color, Sprite sign, Localized verdict, Localized advice)
+    private void Show(Color color, Sprite sign, Localized verdict)
     {
         (plate.Color, icon.Sprite) = (color, sign);
         heading.Write(verdict);
-        hint.Write(advice);
     }
 }

@@ -8,12 +8,9 @@ public sealed class DrawerAccess(InteractObject drawer, Node[] piles) : Componen
 {
     private const float Ajar = 0.005f;
 
-    /// <summary>Change has to be given, and the drawer is still shut.</summary>
-    public bool IsAwaited => Hub.cashRegisterHandler.IsCountingChange && !drawer.registerStatus;
-
     protected override void OnFrame()
     {
-        Node.Get<Outline>().IsOn = IsAwaited;
+        Node.Get<Outline>().IsOn = Hub.cashRegisterHandler.IsCountingChange && !drawer.registerStatus;
         Node.Get<OutlineOnHover>().Enabled = Shop.currentlyCashierMode && !drawer.registerStatus;
         foreach (var pile in piles)
         {

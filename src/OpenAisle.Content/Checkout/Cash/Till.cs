@@ -33,18 +33,17 @@ internal static class Till
     public static void Install(StoreSet set)
     {
         var till = set.Hub.cashRegisterHandler = set.Drawer.Add(new CashRegisterHandler());
-        var drawer = Drawer(set.Drawer);
-        till.registerCash = drawer.Node.Add(new Animator(Slides));
+        till.registerCash = Drawer(set.Drawer).Add(new Animator(Slides));
         till.slotOut = set.Drawer.AddChild("Above the drawer", AboveDrawer);
         LayMat(set.Register.AddModel("Change mat", Mat, RegisterPlan.ChangePatch), till);
-        CashPanels.Build(set.Root, till, drawer);
+        CashPanels.Build(set.Root, till);
     }
 
     /// <summary>Each key says what share of its travel the drawer is out.</summary>
     private static Clip Slide(float seconds, params (float Time, float Share)[] keys) => Clip.Once(seconds)
         .Move(Clip.Self, [.. keys.Select(key => (key.Time, 0f, 0f, -key.Share * RegisterPlan.DrawerTravel))]);
 
-    private static DrawerAccess Drawer(Node mount)
+    private static Node Drawer(Node mount)
     {
         var drawer = mount.AddModel("Drawer", DrawerModel.Body);
         var front = RegisterPlan.DrawerSize with { Z = DrawerModel.FrontThickness };
@@ -53,7 +52,7 @@ internal static class Till
         drawer.Get<Outline>().Profile = Beckoning;
         var piles = Denomination.Notes.Index().Concat(Denomination.Coins.Index())
             .Select(entry => Pile(drawer, entry.Item, entry.Index));
-        return drawer.Add(new DrawerAccess(part, [.. piles]));
+        return drawer.With(new DrawerAccess(part, [.. piles]));
     }
 
     /// <summary>The whole compartment takes the tap.</summary>

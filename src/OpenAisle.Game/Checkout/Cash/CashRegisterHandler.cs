@@ -67,6 +67,13 @@ public sealed class CashRegisterHandler : Component
 
     public void SetFakeChange(float amount) => change = amount;
 
+    /// <summary>The Confirm button, which does what a tap on the customer's cash would.</summary>
+    public void ConfirmChange()
+    {
+        if (IsCountingChange && !Hub.InteractProgress)
+            Sale.Customer.CashHandy.Get<InteractObject>().CashyFinish();
+    }
+
     public void FinishCashPayment()
     {
         if (IsCountingChange)
