@@ -1,6 +1,9 @@
 using OpenAisle.Autoplay;
+using OpenAisle.Content.People;
 using OpenAisle.Content.People.Bodies;
+using OpenAisle.Engine.Animation;
 using OpenAisle.Engine.Graphics;
+using OpenAisle.Game.Customers;
 
 namespace OpenAisle.Dev;
 
@@ -15,7 +18,8 @@ internal sealed partial class Tour
         var camera = eye.Add(new Camera());
         eye.LocalRotation = Rotations.Yaw(180);
 
-        void LineUp(string name, Look[] looks, float spacing, Vector3 from, float fieldOfView, float yaw = 0)
+        void LineUp(
+            string name, Look[] looks, float spacing, Vector3 from, float degrees, float yaw = 0, string? act = null)
         {
             var row = studio.AddChild("Row");
             foreach (var (i, look) in looks.Index())
@@ -24,10 +28,12 @@ internal sealed partial class Tour
                 person.LocalRotation = Rotations.Yaw(yaw);
                 Skeleton.AddTo(person);
                 look.Dress(person);
+                if (act is not null)
+                    person.Add(new Animator(CustomerClips.Set)).Play(act);
             }
 
-            (eye.LocalPosition, camera.FieldOfView) = (from, fieldOfView);
-            game.Shopkeeper.Wait(0.2f);
+            (eye.LocalPosition, camera.FieldOfView) = (from, degrees);
+            game.Shopkeeper.Wait(0.5f);
             Shoot(name);
             row.Destroy();
         }
@@ -41,6 +47,9 @@ internal sealed partial class Tour
             LineUp("faces", looks, 0.54f, new Vector3(0, 1.45f, 1.7f), 41);
 
         LineUp("backs", faces[..9], 0.6f, new Vector3(0, 1.1f, 4), 43, yaw: 130);
+        foreach (var act in new[] { CustomerStates.LowPick, CustomerStates.Bye })
+            LineUp(act, [faces[0], faces[2], faces[6], faces[9], staff[0]], 0.9f, new Vector3(0, 1.3f, 3.4f), 48, yaw: 40, act);
+
         LineUp("far", faces[4..], 0.7f, new Vector3(0, 1.5f, 5.5f), 62, yaw: 20);
     }
 }

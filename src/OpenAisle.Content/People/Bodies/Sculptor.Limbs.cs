@@ -62,11 +62,14 @@ internal sealed partial class Sculptor
             Limb(0.066f, Skeleton.Thigh, KneeRadius - ClothThickness, Skin, hasBall: true);
 
         if (outfit.Bottom == Bottom.Shorts)
-            Limb(0.086f, 0.26f, 0.084f, Lower);
+            Turn(Vector3.Zero, Vector3.One, [new(0, -0.26f), new(0.084f, -0.26f), new(0.086f, 0.04f)], Lower, LimbSides);
         if (outfit.Bottom == Bottom.Skirt)
             HalfSkirt();
         if (outfit.Top == Top.Apron)
-            HalfApron();
+        {
+            HalfApron(facing: 1);
+            HalfApron(facing: -1);
+        }
     }
 
     public void Shin()
@@ -102,14 +105,17 @@ internal sealed partial class Sculptor
     {
         Vector2[] profile = [new(0.185f, -0.33f), new(0.127f, 0), new(0, 0.11f)];
         var cloth = outfit.Top == Top.Dress ? prints.Cloth : Lower;
-        Turn(new(-0.048f, 0, 0), new(1, 1, Girth.Z + 0.2f), profile, cloth, isNear ? 10 : 6, 2);
+        var (center, scale) = (new Vector3(-0.048f, 0, 0), new Vector3(1, 1, Girth.Z + 0.2f));
+        Turn(center, scale, profile, cloth, TrunkSides, wraps: 2);
+        Turn(center, scale, [new(0, -0.36f), profile[0]], cloth.Tinted(cloth.Color.Darker(0.1f)), TrunkSides, wraps: 2);
     }
 
-    private void HalfApron() => shape.Sheet(2, 4, prints.Plain(Palette.Teal), (row, column) =>
+    private void HalfApron(int facing) => shape.Sheet(2, 4, prints.Plain(Palette.Teal), (row, column) =>
     {
         var outward = Outward(-column * 24, 0);
         var reach = new Vector3(0.186f + row * 0.006f, 0, 0.18f * Girth.Z);
-        return (outward * reach + new Vector3(-Skeleton.HipOffset, 0.07f - row * 0.33f, 0), outward, Vector2.Zero);
+        var middle = new Vector3(-Skeleton.HipOffset, 0.07f - row * 0.33f, 0);
+        return (middle + outward * reach, outward * facing, Vector2.Zero);
     });
 
     /// <summary>Leans the top of a sleeve toward the neck, so that it carries on the slope of the shoulders.</summary>
