@@ -20,7 +20,9 @@ internal sealed partial class Tour
         keeper.Wait(1.5f);
         Shoot("level-up");
         XPFill.AddFill(0.95f);
-        keeper.Wait(4).SkipToClosingTime().Wait(0.5f);
+        keeper.Wait(4).SkipToClosingTime();
+        Shortcuts.Shop.CurrentPeopleInside++;
+        keeper.Wait(0.5f);
         Shoot("closing-time");
         keeper.AimAt(Plan.WindowSpots[0] with { Y = 1.5f });
         Shoot("window");

@@ -8,7 +8,7 @@ internal static class Lighting
 {
     private static readonly Color Warm = Color.Hex(0xFFDCA8);
     private static readonly Color Indoor = Color.Hex(0xFEFAF3);
-    private static readonly Color Lamplit = Color.Hex(0xFFE6C4);
+    private static readonly Color Lamplit = Color.Hex(0xFFEBD2);
 
     /// <summary>From the right, so that no sun from an unbought window falls into the first shop.</summary>
     public static Vector3 ToSun { get; } = Vector3.Normalize(new(0.42f, 0.78f, -1));
@@ -46,7 +46,7 @@ internal static class Lighting
         Sky = new(Color.Hex(0x8FA4F0), 0.13f),
         Ground = new(Palette.Navy, 0.1f),
         Lamps = [.. lamps],
-        Rooms = Rooms(Lamplit, 0.33f),
+        Rooms = Rooms(Lamplit, 0.42f),
     };
 
     /// <summary>Lifts the shade outdoors, most of all on the houses opposite, which never get the sun.</summary>

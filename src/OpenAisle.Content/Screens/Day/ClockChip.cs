@@ -16,7 +16,8 @@ public static class ClockChip
     public static void Install(StoreSet set)
     {
         var chip = set.Hud.Status.Box("Clock", Theme.Glass, Theme.Round).AsRow(Theme.SmallGap, new Insets(6, 6, 11, 6));
-        chip.Add(new ShownWhile(chip.Medal(Icons.Sun, Theme.Teal, Theme.Gold), static () => !Shortcuts.Hub.endDayActive));
+        var sun = chip.Medal(Icons.Sun, Theme.Teal, Theme.Gold);
+        chip.Add(new ShownWhile(sun, static () => !Shortcuts.Hub.endDayActive));
         chip.Add(new ShownWhile(chip.Medal(Icons.Moon, Palette.Navy).Hide(), static () => Shortcuts.Hub.endDayActive));
         var time = chip.Text("08:00", Theme.Title, Theme.White);
         time.Node.Sized(TimeWidth);

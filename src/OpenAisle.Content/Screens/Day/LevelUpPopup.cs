@@ -27,7 +27,8 @@ public static class LevelUpPopup
         var star = banner.Icon(Icons.Star, 68, Theme.Gold).Node;
         star.Text("", Theme.Title.Centered() with { Size = 22 }).Node
             .Placed(place => place.Offset = new Vector2(0, 2))
-            .Add(new Written<int>(static () => SaveGameData.StoreLevel, static (label, level) => label.Text = $"{level}"));
-        banner.Caption(EveningTexts.LevelUp, Theme.Title, Theme.White).Node.Growing();
+            .Add(new Written<int>(
+                static () => SaveGameData.StoreLevel, static (label, level) => label.Text = $"{level}"));
+        banner.Caption(EveningTexts.LevelUp, Theme.Title.Centered(), Theme.White).Node.Growing();
     }
 }

@@ -49,8 +49,8 @@ public sealed class NextDayTests
     [Fact]
     public void A_crate_that_was_unpacked_but_not_placed_can_be_placed_in_the_morning()
     {
-        using var aisle = Evening();
-        aisle.Keeper.Unpack(aisle.Keeper.Order(Aisle.Shelf)[0]).StartNextDay();
+        using var aisle = Evening(shop => shop.Crate(Aisle.Shelf));
+        aisle.Keeper.Unpack(aisle.Game.Crates[0]).StartNextDay();
 
         AssertMorning(aisle);
         aisle.Keeper.Unpack(Assert.Single(aisle.Game.Crates)).Place(new Vector3(6.5f, 0, 33.4f), yaw: 180);
@@ -82,10 +82,11 @@ public sealed class NextDayTests
         Assert.True(Shop.Open);
     }
 
-    private static Aisle Evening()
+    private static Aisle Evening(Action<SavedShop>? prepare = null)
     {
-        var aisle = new Aisle().Stocked(Goods, OnShelf, Price).WithBox(Goods, InBox).Enter();
-        aisle.Game.After(game => game.Shopkeeper.SkipToClosingTime().FlipSign());
+        var aisle = new Aisle().Stocked(Goods, OnShelf, Price).WithBox(Goods, InBox);
+        prepare?.Invoke(aisle.Saved);
+        aisle.Enter().Game.After(game => game.Shopkeeper.SkipToClosingTime().FlipSign());
         return aisle;
     }
 
