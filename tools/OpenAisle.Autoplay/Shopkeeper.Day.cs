@@ -26,7 +26,7 @@ public sealed partial class Shopkeeper
     public DayFinalizerData ReadStatement()
     {
         if (Statement is null)
-            Press(Key.N).Wait(PanelOpens);
+            Wait(0.05f).Press(Key.N).Wait(PanelOpens);
 
         return Statement ?? throw new ShopkeeperException("The day cannot be ended now.");
     }

@@ -20,9 +20,7 @@ internal sealed partial class Tour
         keeper.Wait(1.5f);
         Shoot("level-up");
         XPFill.AddFill(0.95f);
-        keeper.Wait(4).SkipToClosingTime();
-        Shortcuts.Shop.CurrentPeopleInside++;
-        keeper.Wait(0.5f);
+        keeper.Wait(4).SkipToClosingTime().Wait(0.5f);
         Shoot("closing-time");
         keeper.AimAt(Plan.WindowSpots[0] with { Y = 1.5f });
         Shoot("window");
@@ -30,7 +28,12 @@ internal sealed partial class Tour
         Shoot("shop-front");
         keeper.AimAt(Plan.Van.Position with { Y = 1.5f });
         Shoot("street");
-        keeper.ReadStatement();
+        game.SendToRegister([.. FullBasket.Select(product => (product, 2.49f))]);
+        keeper.EnterRegister().WaitForCustomer();
+        XPFill.AddFill(0.1f);
+        keeper.Wait(1.5f);
+        Shoot("last-customer");
+        keeper.Wait(4).ReadStatement();
         keeper.Wait(1.5f);
         Shoot("statement");
         keeper.StartNextDay();

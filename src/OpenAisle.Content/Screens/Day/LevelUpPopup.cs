@@ -23,9 +23,9 @@ public static class LevelUpPopup
 
     private static void Banner(Node panel)
     {
-        var banner = panel.Box("Banner", Theme.Orange).AsRow(Theme.SmallGap, new Insets(Theme.SmallGap, 4));
-        var star = banner.Icon(Icons.Star, 68, Theme.Gold).Node;
-        star.Text("", Theme.Title.Centered() with { Size = 22 }).Node
+        var banner = panel.Box("Banner", Theme.Orange).AsRow(Theme.SmallGap, new Insets(Theme.SmallGap, 0));
+        var star = banner.Icon(Icons.Star, 58, Theme.Gold).Node;
+        star.Text("", Theme.Title.Centered() with { Size = 19 }).Node
             .Placed(place => place.Offset = new Vector2(0, 2))
             .Add(new Written<int>(
                 static () => SaveGameData.StoreLevel, static (label, level) => label.Text = $"{level}"));

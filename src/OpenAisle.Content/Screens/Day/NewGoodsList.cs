@@ -3,7 +3,7 @@ namespace OpenAisle.Content.Screens;
 /// <summary>Whenever it is shown, fills its column with the products that the store's level has opened.</summary>
 public sealed class NewGoodsList : Component
 {
-    private const float IconSize = 38;
+    private const float IconSize = 48;
 
     protected override void OnEnable()
     {
@@ -12,14 +12,13 @@ public sealed class NewGoodsList : Component
 
         var goods = Shortcuts.Catalogue.itemDataList
             .FindAll(product => product.Tier == SaveGameData.StoreLevel && product.ModellItem is not null);
-        if (goods.Count > 0)
-            Node.Caption(EveningTexts.NewGoods, Theme.Small.Centered(), Theme.SoftInk);
+        if (goods.Count == 0)
+            return;
 
-        foreach (var product in goods)
-        {
-            var row = Node.Row(Theme.SmallGap);
-            row.Icon(product.ItemImage, IconSize);
-            row.Caption(product.Name, Theme.Strong with { Size = 17 });
-        }
+        Node.Caption(EveningTexts.NewGoods, Theme.Small.Centered(), Theme.SoftInk);
+        var pictures = Node.Row(gap: 4, Alignment.Center);
+        goods.ForEach(product => pictures.Icon(product.ItemImage, IconSize));
+        var names = string.Join(" · ", goods.Select(product => product.Name.Current));
+        Node.Text(names, Theme.Small.Centered() with { Wraps = true });
     }
 }

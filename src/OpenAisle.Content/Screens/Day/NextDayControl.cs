@@ -17,19 +17,30 @@ public static class NextDayControl
     public static void Install(StoreSet set)
     {
         var control = set.Hub.nextDay = set.Root.Screen("Next day", ScreenOrder.Hud).Hide();
+        var statement = Statement.Build(set);
+        Node EndButton(Node parent) => parent.TextButton(EveningTexts.EndDay, ButtonLook.Primary, keys: Key.N)
+            .OnClick(() => statement.Show())
+            .OnClick(() => control.Hide())
+            .Node.With(new Animator(Beating));
+
+        var card = Card(control).Hide();
+        EndButton(card);
+        control.Add(new ShownWhile(card, static () => !Shortcuts.Shop.currentlyCashierMode));
+
+        // The card would cover the register's screen, so there the button stands alone, above it.
+        var alone = EndButton(control).Pinned(Anchor.TopRight, Theme.Margin, y: 6).Hide();
+        control.Add(new ShownWhile(alone, static () => Shortcuts.Shop.currentlyCashierMode));
+    }
+
+    private static Node Card(Node control)
+    {
         var card = control.Card("Card", padding: Theme.Gap, gap: Theme.SmallGap).With(new PopIn())
             .Pinned(Anchor.TopRight, Theme.Margin, BelowCornerButtons).Sized(Width);
         var heading = card.Row(10);
         heading.Medal(Icons.Moon, Palette.Navy, Theme.Gold);
         heading.Heading(EveningTexts.ClosingTime);
         card.Caption(EveningTexts.NoHurry, Theme.Body with { Size = 15 }, Theme.SoftInk);
-        card.Add(new ShownWhile(StillInside(card), static () => Shortcuts.Shop.CurrentPeopleInside > 0));
-
-        var statement = Statement.Build(set);
-        card.TextButton(EveningTexts.EndDay, ButtonLook.Primary, keys: Key.N)
-            .OnClick(() => statement.Show())
-            .OnClick(() => control.Hide())
-            .Node.Add(new Animator(Beating));
+        return card.With(new ShownWhile(StillInside(card), static () => Shortcuts.Shop.CurrentPeopleInside > 0));
     }
 
     private static Node StillInside(Node card)

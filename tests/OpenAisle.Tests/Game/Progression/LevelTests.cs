@@ -14,8 +14,7 @@ public sealed class LevelTests
 
         XPFill.AddFill(1.5f);
         game.Host.Wait(1.5f);
-        var words = Bar.levelWin.AllInTree<Label>().Where(label => label.IsRunning)
-            .Select(label => label.Text).ToList();
+        var words = string.Concat(Bar.levelWin.AllInTree<Label>().Select(label => label.Text));
         Assert.Contains("Rice", words);
         Assert.DoesNotContain("Milk", words);
         Assert.Empty(Bar.levelWin.AllInTree<Control>());

@@ -1,4 +1,5 @@
 using OpenAisle.Engine.Input;
+using OpenAisle.Game.Checkout;
 using OpenAisle.Game.Interaction;
 using OpenAisle.Tests.Game.Products;
 
@@ -80,6 +81,21 @@ public sealed class NextDayTests
         Assert.False(InventoryHandler.holdingSomething);
         aisle.Keeper.FlipSign();
         Assert.True(Shop.Open);
+    }
+
+    [Fact]
+    public void A_sale_that_was_left_half_done_is_not_on_the_next_bill()
+    {
+        using var aisle = Evening();
+        var (game, keeper) = (aisle.Game, aisle.Keeper);
+        game.SendToRegister(("Pasta", 3), ("Water", 2));
+        keeper.EnterRegister().ScanAll().StartNextDay();
+
+        AssertMorning(aisle);
+        Assert.False(Shop.currentlyCashierMode);
+        game.SendToRegister(("Water", 2));
+        keeper.EnterRegister().ScanAll();
+        Assert.Equal((2f, 655f), (BasketTotalPrice.Value, SaveGameData.Balance));
     }
 
     private static Aisle Evening(Action<SavedShop>? prepare = null)
