@@ -29,6 +29,9 @@ public sealed class AnimationSet
 
     public IReadOnlyList<ClipLayer> Layers { get; }
 
+    /// <summary>The joints that its clips move. One that an animator does not find is passed over in silence.</summary>
+    public IEnumerable<string> JointNames => Channels.Select(channel => channel.Joint).Distinct();
+
     /// <summary>Everything that any of the clips drives.</summary>
     internal Channel[] Channels { get; }
 
