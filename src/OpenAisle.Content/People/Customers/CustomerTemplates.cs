@@ -15,7 +15,7 @@ public static class CustomerTemplates
     private const float MiddleHeight = 0.9f;
 
     /// <summary>The rules give an item the scale of the slot that it is in, so it shrinks by this twice.</summary>
-    private const float SlotScale = 0.76f;
+    private const float SlotScale = 0.8f;
 
     /// <summary>An item's origin is its foot, so this is where that must be for the hand to hold its side.</summary>
     private static readonly Vector3 HeldItem = new(-0.07f, -0.12f, 0.06f);
@@ -63,7 +63,7 @@ public static class CustomerTemplates
     [
         .. Enumerable.Range(0, 6).Select(i => basket.Attach(new Node("Slot")
         {
-            LocalPosition = new Vector3(i % 2 == 0 ? -0.06f : 0.06f, 0.08f + 0.008f * i, 0.125f * (i / 2 - 1)),
+            LocalPosition = new Vector3(i % 2 == 0 ? -0.06f : 0.06f, 0.1f + 0.008f * i, 0.125f * (i / 2 - 1)),
             LocalRotation = Rotations.Euler(0, yaw + 6 * (i % 3 - 1), 5 * (i / 2 - 1)),
             LocalScale = new Vector3(SlotScale),
         })),

@@ -8,7 +8,7 @@ public static class Gaits
     public const float WalkingSpeed = 1.5f;
     public const float JoggingSpeed = 5;
 
-    private static readonly Stride Walking = new(WalkingSpeed, Seconds: 0.8f, Grounded: 0.52f, Lift: 0.05f, PushOff: 38);
+    private static readonly Stride Walking = new(WalkingSpeed, Seconds: 0.76f, Grounded: 0.5f, Lift: 0.035f, PushOff: 32);
     private static readonly Stride Jogging = new(JoggingSpeed, Seconds: 0.54f, Grounded: 0.25f, Lift: 0.2f, PushOff: 50);
 
     private static readonly Clip Idle = Clip.Loop(7).Sampled(phase =>
@@ -23,7 +23,7 @@ public static class Gaits
     private static readonly Clip Walk = Clip.Loop(Walking.Seconds).Sampled(phase =>
     {
         var (swing, sway) = (Wave(phase + 0.25f), Wave(phase));
-        var hips = new Vector3(-0.014f * sway, -0.03f - 0.02f * Wave(2 * phase + 0.22f), 0);
+        var hips = new Vector3(-0.014f * sway, -0.021f - 0.02f * Wave(2 * phase + 0.25f), 0);
         return Walking.Step(new Posture(hips, lean: 4, twist: -6 * swing, tilt: -1.5f * sway), phase)
             .Head(-3, turn: 5 * swing, tilt: sway)
             .Arm(Side.Left, -25 * swing, outward: 5, bend: 24 - 13 * swing)
