@@ -17,6 +17,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("hands", tour => tour.Hands()),
         ("register", tour => tour.Register()),
         ("evening", tour => tour.Evening()),
+        ("gestures", tour => tour.Gestures()),
     ];
 
     private readonly Photographer photographer = new(size.Width, size.Height);

@@ -81,7 +81,7 @@ public static class CustomerClips
             .Hand(Right, new(0.2f, 1.17f + 0.004f * Wave(phase), 0.52f)));
 
     private static Posture Greeting(float wave) =>
-        new Posture(tilt: 2).Arm(Right, forward: 55, outward: 10, bend: 105, turnIn: -22 - wave);
+        new Posture(tilt: 2).Arm(Right, forward: 68, outward: 12, bend: 98, turnIn: -22 - wave);
 
     /// <summary>A hand on the hip, the weight on that leg, and the eyes wandering over the shop.</summary>
     private static Clip Waiting(Side side) => Clip.Loop(6).Sampled(phase =>

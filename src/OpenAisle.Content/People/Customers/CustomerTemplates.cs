@@ -54,6 +54,7 @@ public static class CustomerTemplates
     private static void FillRightHand(NPC customer, Node grip)
     {
         customer.NPC_Hand = grip.AddChild("HeldItem", HeldItem);
+        customer.NPC_Hand.LocalRotation = Rotations.Yaw(180);
         (customer.BankCard, customer.BankGlow) = Payments.AddCard(grip);
         (customer.CashHandy, customer.CashGlow) = Payments.AddCash(grip);
     }
