@@ -29,7 +29,7 @@ public sealed class AnimationSet
 
     public IReadOnlyList<ClipLayer> Layers { get; }
 
-    /// <summary>The joints that its clips move. One that an animator does not find is passed over in silence.</summary>
+    /// <summary>The joints that its clips move. An animator passes over any that it does not find.</summary>
     public IEnumerable<string> JointNames => Channels.Select(channel => channel.Joint).Distinct();
 
     /// <summary>Everything that any of the clips drives.</summary>

@@ -9,12 +9,12 @@ namespace OpenAisle.Content.People;
 /// <summary>All that a customer plays. Each gesture that has an end goes back to walking by itself.</summary>
 public static class CustomerClips
 {
-    /// <summary>Above the rules' own two layers: the arm that holds the basket, and legs that walk on regardless.</summary>
+    /// <summary>Above the rules' two layers: the arm with the basket, and legs that walk on regardless.</summary>
     public const int BasketLayer = 2, LegsLayer = 3;
 
     private const string Carrying = "Carrying", BasketArm = "BasketArm", Legs = "Legs";
 
-    /// <summary>Seconds from an item's leaving the shelf to the rules' putting it in the basket, at the least.</summary>
+    /// <summary>Seconds for which the rules leave an item in the hand, once it is taken.</summary>
     private const float InHand = 1;
 
     private static readonly string[] LeftArm = [Left.Shoulder, Left.Elbow];
@@ -27,7 +27,7 @@ public static class CustomerClips
             Blend(CustomerStates.Movement, CustomerStates.Speed),
             new(CustomerStates.HipWait, Waiting(Right)),
             new(CustomerStates.HipWaitNoMirror, Waiting(Left)),
-            Gesture(CustomerStates.LowPick, Pick(Crouching, reached: 0.3f, taken: 0.5f)),
+            Gesture(CustomerStates.LowPick, LowPick),
             Gesture(CustomerStates.MiddlePick, Pick(Reaching, reached: 0.2f, taken: 0.2f)),
             Gesture(CustomerStates.HighPick, Pick(Stretching, reached: 0.26f, taken: 0.4f)),
             Gesture(CustomerStates.Welcome, Welcome),
@@ -38,12 +38,21 @@ public static class CustomerClips
             Smoothing = 0.12f,
         },
         Overlay(new(Carrying, Clip.Holding(new Posture().Arm(Left, -3, outward: 13, bend: 22))), LeftArm),
-        Overlay(new(BasketArm, Clip.Holding(new Posture().Arm(Left, -8, outward: 20, bend: 62))), LeftArm),
+        Overlay(new(BasketArm, Clip.Holding(HoldingBasket)), LeftArm),
         Overlay(Blend(Legs, CustomerStates.Speed), LowerBody, smoothing: 0.1f));
+
+    private static Posture HoldingBasket => new Posture().Arm(Left, -8, outward: 20, bend: 62);
 
     private static Posture Crouching => new Posture(new Vector3(0, -0.4f, -0.08f), lean: 40, twist: -12)
         .Foot(Right, 0, roll: 24, apart: 0.04f).Foot(Left, 0, apart: 0.04f)
         .Head(-14, turn: 10).Hand(Right, new(0.14f, 0.42f, 0.58f)).Hand(Left, new(-0.4f, 0.56f, 0.22f));
+
+    private static Posture HalfCrouching => new Posture(new Vector3(0, -0.17f, -0.06f), lean: 22, twist: -6)
+        .Head(0, turn: 10).Hand(Right, new(0.15f, 0.75f, 0.44f)).Hand(Left, new(-0.35f, 0.76f, 0.23f));
+
+    /// <summary>Knees and hips do not move in proportion, so without the poses half way the feet would sink.</summary>
+    private static Clip LowPick =>
+        Pick(Crouching, reached: 0.3f, taken: 0.5f).Key(0.16f, HalfCrouching).Key(0.82f, HalfCrouching);
 
     private static Posture Reaching => new Posture(new Vector3(0, -0.025f, -0.03f), lean: 17, twist: -16)
         .Head(-3, turn: 14).Hand(Right, new(0.14f, 1, 0.56f)).Hand(Left, new(-0.36f, 0.92f, 0.14f));
@@ -81,7 +90,7 @@ public static class CustomerClips
             .Hand(Right, new(0.2f, 1.17f + 0.004f * Wave(phase), 0.52f)));
 
     private static Posture Greeting(float wave) =>
-        new Posture(tilt: 2).Arm(Right, forward: 68, outward: 12, bend: 98, turnIn: -22 - wave);
+        new Posture(tilt: 2).Arm(Right, forward: 68, outward: 12, bend: 98, turnIn: -22 - wave).Wrist(Right, 70);
 
     /// <summary>A hand on the hip, the weight on that leg, and the eyes wandering over the shop.</summary>
     private static Clip Waiting(Side side) => Clip.Loop(6).Sampled(phase =>
@@ -91,14 +100,14 @@ public static class CustomerClips
             .Arm(side, forward: -48, outward: 0, bend: 95, turnIn: 68));
 
     /// <summary>Out to the shelf, a look at the label, and over the basket just as the rules drop the item in.</summary>
-    private static Clip Pick(Pose atShelf, float reached, float taken) => Clip.Once(taken + InHand + 0.5f)
-        .Key(0, new Posture().Hand(Right, new(0.2f, 1, 0.3f)).Arm(Left, -8, outward: 20, bend: 62))
+    private static ClipBuilder Pick(Pose atShelf, float reached, float taken) => Clip.Once(taken + InHand + 0.5f)
+        .Key(0, HoldingBasket.Hand(Right, new(0.2f, 1, 0.3f)))
         .Key(reached, atShelf)
         .Key(reached + 0.27f, atShelf)
         .Key(taken + InHand - 0.4f, Inspecting)
         .Key(taken + InHand - 0.02f, Stowing)
         .Key(taken + InHand + 0.1f, Stowing)
-        .Key(taken + InHand + 0.5f, new Posture().Arm(Left, -8, outward: 20, bend: 62));
+        .Key(taken + InHand + 0.5f, HoldingBasket);
 
     private static ClipState Gesture(string name, Clip clip) => new(name, clip, then: CustomerStates.Movement);
 

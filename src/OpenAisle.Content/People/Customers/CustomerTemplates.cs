@@ -8,7 +8,7 @@ using OpenAisle.Game.Customers;
 
 namespace OpenAisle.Content.People;
 
-/// <summary>The customers that the spawner clones: one for each of the townsfolk, in any of that person's looks.</summary>
+/// <summary>What the spawner clones: a customer for each of the townsfolk, with all of their looks.</summary>
 public static class CustomerTemplates
 {
     private const float Radius = 0.25f, Height = 1.7f;

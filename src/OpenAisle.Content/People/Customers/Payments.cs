@@ -4,7 +4,7 @@ using OpenAisle.Game.Checkout;
 
 namespace OpenAisle.Content.People;
 
-/// <summary>The card and the cash that a customer holds out: larger than life, to be hit from across the counter.</summary>
+/// <summary>A customer's card and cash: larger than life, to be hit from across the counter.</summary>
 internal static class Payments
 {
     private const string Pulse = "Pulse";
@@ -47,7 +47,8 @@ internal static class Payments
     {
         for (var note = 0; note < 3; note++)
         {
-            using var fanned = model.At(new Vector3(0, 0.012f - 0.012f * note, 0.004f * note), new Vector3(0, 0, 22 - 15 * note));
+            var place = new Vector3(0, 0.012f - 0.012f * note, 0.004f * note);
+            using var fanned = model.At(place, new Vector3(0, 0, 22 - 15 * note));
             model.Box(Vector3.Zero, new Vector3(NoteSize, 0.002f), Finish.Picture(NoteFace));
         }
     });

@@ -21,7 +21,8 @@ public static class Shopping
         for (var side = 0; side < 4; side++)
         {
             using var turned = model.At(Vector3.Zero, 90 * side);
-            var (floor, mouth) = side % 2 == 0 ? (BasketFloor, BasketMouth) : (Across(BasketFloor), Across(BasketMouth));
+            var (floor, mouth) =
+                side % 2 == 0 ? (BasketFloor, BasketMouth) : (Across(BasketFloor), Across(BasketMouth));
             BasketWall(model, floor, mouth, slots: side % 2 == 0 ? 4 : 7, shade);
         }
 

@@ -9,7 +9,7 @@ internal static class SpeechBubble
 {
     private const float Width = 440, Height = 150, TailHeight = 26;
     private const float MetersPerUnit = 0.0042f;
-    private const float Altitude = 2.2f;
+    private const float Altitude = 2.14f;
     private const float SeenWithin = 20;
 
     private static readonly TextStyle Lettering =

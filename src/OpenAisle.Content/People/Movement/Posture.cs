@@ -37,6 +37,9 @@ internal sealed class Posture
         Turn(side.Shoulder, new Vector3(-forward, -side.Sign * turnIn, side.Sign * outward))
             .Turn(side.Elbow, new Vector3(-bend, 0, 0));
 
+    /// <summary>Turns a hand about its forearm. At 90 degrees a raised hand shows its palm.</summary>
+    public Posture Wrist(Side side, float turn) => Turn(side.Hand, new Vector3(0, -side.Sign * turn, 0));
+
     /// <summary>Puts a wrist at a point, or as near as it gets. Turning the arm in lifts its elbow outward.</summary>
     public Posture Hand(Side side, Vector3 at, float turnIn = 0)
     {
@@ -49,7 +52,7 @@ internal sealed class Posture
         return Turn(side.Shoulder, new Vector3(swing, yaw, spread)).Turn(side.Elbow, new Vector3(bend, 0, 0));
     }
 
-    /// <summary>Sets a foot down or lifts it. A positive roll puts it on its toes, a negative one on its heel.</summary>
+    /// <summary>Places a foot. A positive roll puts it on its toes, a negative one on its heel.</summary>
     public Posture Foot(Side side, float ahead, float lift = 0, float roll = 0, float apart = 0)
     {
         var flat = AtRest[side.Foot].Position;
