@@ -89,8 +89,8 @@ public static class CustomerClips
             .Head(-4 - Wave(phase), turn: 11, tilt: 3 * Wave(phase + 0.25f))
             .Hand(Right, new(0.2f, 1.17f + 0.004f * Wave(phase), 0.52f)));
 
-    private static Posture Greeting(float wave) =>
-        new Posture(tilt: 2).Arm(Right, forward: 68, outward: 12, bend: 98, turnIn: -22 - wave).Wrist(Right, 70);
+    private static Posture Greeting(float wave) => new Posture(tilt: 2)
+        .Arm(Right, forward: 68, outward: 12, bend: 98, turnIn: -22 - wave).Wrist(Right, 70);
 
     /// <summary>A hand on the hip, the weight on that leg, and the eyes wandering over the shop.</summary>
     private static Clip Waiting(Side side) => Clip.Loop(6).Sampled(phase =>
