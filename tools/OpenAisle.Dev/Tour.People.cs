@@ -47,8 +47,9 @@ internal sealed partial class Tour
             LineUp("faces", looks, 0.54f, new Vector3(0, 1.45f, 1.7f), 41);
 
         LineUp("backs", faces[..9], 0.6f, new Vector3(0, 1.1f, 4), 43, yaw: 130);
+        Look[] bending = [faces[0], faces[2], faces[6], faces[9], staff[0]];
         foreach (var act in new[] { CustomerStates.LowPick, CustomerStates.Bye })
-            LineUp(act, [faces[0], faces[2], faces[6], faces[9], staff[0]], 0.9f, new Vector3(0, 1.3f, 3.4f), 48, yaw: 40, act);
+            LineUp(act, bending, 0.9f, new Vector3(0, 1.3f, 3.4f), 48, yaw: 40, act);
 
         LineUp("far", faces[4..], 0.7f, new Vector3(0, 1.5f, 5.5f), 62, yaw: 20);
     }

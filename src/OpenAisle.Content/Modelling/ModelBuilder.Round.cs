@@ -108,7 +108,7 @@ public sealed partial class ModelBuilder
         return this;
     }
 
-    /// <summary>Any curved surface: a grid with a position, a normal and a place in the picture at each point.</summary>
+    /// <summary>Any curved surface: a grid with a position, a normal and a place in the picture per point.</summary>
     public ModelBuilder Sheet(int rows, int columns, Finish finish, Func<int, int, (Vector3, Vector3, Vector2)> pointAt)
     {
         AddSheet(rows, columns, finish, Vector2.One, pointAt);

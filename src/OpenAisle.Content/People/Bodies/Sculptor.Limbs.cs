@@ -62,7 +62,7 @@ internal sealed partial class Sculptor
             Limb(0.066f, Skeleton.Thigh, KneeRadius - ClothThickness, Skin, hasBall: true);
 
         if (outfit.Bottom == Bottom.Shorts)
-            Turn(Vector3.Zero, Vector3.One, [new(0, -0.26f), new(0.084f, -0.26f), new(0.086f, 0.04f)], Lower, LimbSides);
+            shape.Lathe(Vector3.Zero, [new(0, -0.26f), new(0.084f, -0.26f), new(0.086f, 0.04f)], Lower, LimbSides);
         if (outfit.Bottom == Bottom.Skirt)
             HalfSkirt();
         if (outfit.Top == Top.Apron)
@@ -107,7 +107,7 @@ internal sealed partial class Sculptor
         var cloth = outfit.Top == Top.Dress ? prints.Cloth : Lower;
         var (center, scale) = (new Vector3(-0.048f, 0, 0), new Vector3(1, 1, Girth.Z + 0.2f));
         Turn(center, scale, profile, cloth, TrunkSides, wraps: 2);
-        Turn(center, scale, [new(0, -0.36f), profile[0]], cloth.Tinted(cloth.Color.Darker(0.1f)), TrunkSides, wraps: 2);
+        Turn(center, scale, [new(0, -0.36f), profile[0]], prints.Plain(outfit.Lower.Darker(0.15f)), TrunkSides);
     }
 
     private void HalfApron(int facing) => shape.Sheet(2, 4, prints.Plain(Palette.Teal), (row, column) =>
