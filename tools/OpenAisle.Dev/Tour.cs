@@ -14,6 +14,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("furniture", tour => tour.Furniture()),
         ("boxes", tour => tour.Boxes()),
         ("cash", tour => tour.Cash()),
+        ("customers", tour => tour.Customers()),
         ("hands", tour => tour.Hands()),
         ("register", tour => tour.Register()),
         ("evening", tour => tour.Evening()),

@@ -45,7 +45,11 @@ public sealed class SlotData : Component
         var record = myParentShelf.saveData;
         record.ItemCount = myParentShelf.ItemCurrentlyOccupy;
         if (record.ItemCount == 0)
-            (record.ItemID, record.ItemPrice, myParentShelf.currentItemHeld) = ("", 0, "");
+            (record.ItemID, record.ItemPrice) = ("", 0);
+
+        // An item that a customer is still walking to is no longer counted, but must not get another product's price.
+        if (!myParentShelf.slotDataL.Exists(position => position.Occupied))
+            myParentShelf.currentItemHeld = "";
 
         myParentShelf.SaveRecord();
         someoneDesire = false;
