@@ -11,6 +11,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("stocking", tour => tour.Stocking()),
         ("building", tour => tour.Building()),
         ("computer", tour => tour.Computer()),
+        ("card", tour => tour.Card()),
         ("furniture", tour => tour.Furniture()),
         ("boxes", tour => tour.Boxes()),
         ("cash", tour => tour.Cash()),

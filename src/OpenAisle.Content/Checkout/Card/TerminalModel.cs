@@ -46,7 +46,7 @@ internal static class TerminalModel
         var drop = RegisterPlan.Terminal.Y - RegisterPlan.Size.Y;
         var steel = Finish.Metal(Palette.Steel);
         using var upright = model.At(default, new Vector3(-RegisterPlan.TerminalLean, 0, 0));
-        model.Block(new(0, -drop, 0.01f), new(0.2f, 0.014f, 0.23f), Finish.Gloss(Palette.Charcoal), 0.005f)
+        model.Block(new(0, -drop, 0.025f), new(0.2f, 0.014f, 0.21f), Finish.Gloss(Palette.Charcoal), 0.005f)
             .Beam(new(0, -drop, 0.09f), new(0, 0, 0.05f), new(0.04f), steel);
     }
 }
