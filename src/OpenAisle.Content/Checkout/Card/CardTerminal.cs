@@ -11,7 +11,7 @@ internal static class CardTerminal
 {
     private const float MetersPerUnit = 0.0005f;
     private const float Padding = 18, DisplayHeight = 196, DisplayRadius = 20;
-    private const float HintWidth = 300;
+    private const float ArrowSize = 72;
 
     private static readonly Vector2 Size = RegisterPlan.TerminalSize / MetersPerUnit;
     private static readonly TextStyle Figures = new(46, Bold: true, Markup: true, MinSize: 28);
@@ -29,7 +29,7 @@ internal static class CardTerminal
         TerminalKeypad.Wire(TerminalKeypad.Draw(face), bank);
         terminal.Add(new TerminalDisplay(bank.terminalInput, due, approval));
         set.Hub.TerminalUI = face;
-        set.Shop.arrowHelper = bank.arrow = Hint(face);
+        set.Shop.arrowHelper = bank.arrow = Arrow(face);
     }
 
     private static Node Face(Node canvas, string name) =>
@@ -79,11 +79,8 @@ internal static class CardTerminal
     }
 
     /// <summary>Floats beside the terminal and points at the amount due.</summary>
-    private static Node Hint(Node face)
-    {
-        var hint = face.Box("Hint", Theme.Glass, Theme.CardRadius).AsRow(padding: Theme.Gap).Hide();
-        hint.Pinned(Anchor.TopLeft, Size.X + 40, 28).Sized(HintWidth, 86).Icon(Icons.ArrowLeft, 48, Theme.Gold);
-        hint.Caption(TerminalTexts.Hint, Theme.Strong with { Wraps = true }, Theme.White).Node.Growing();
-        return hint;
-    }
+    private static Node Arrow(Node face) =>
+        face.Box("Arrow", Theme.Orange, Theme.Round).AsRow(along: Alignment.Center)
+            .Pinned(Anchor.TopLeft, Size.X + 36, 36).Sized(ArrowSize, ArrowSize).Hide()
+            .Icon(Icons.ArrowLeft, ArrowSize * 0.62f).Node.Parent!;
 }

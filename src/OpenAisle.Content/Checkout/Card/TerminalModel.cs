@@ -27,19 +27,9 @@ internal static class TerminalModel
             .Extrude(new(0, 0, Setback + 0.004f), plate, 0.008f, Palette.Charcoal);
     }
 
-    /// <summary>The housing of the paper roll, with the end of the last receipt standing out of it.</summary>
-    private static void Printer(ModelBuilder model)
-    {
-        var top = Face.Y / 2 + Rim;
-        Vector2[] receipt =
-        [
-            new(-0.05f, 0), new(0.05f, 0),
-            .. Enumerable.Range(0, 15).Select(tooth => new Vector2(0.05f - tooth / 140f, 0.026f + tooth % 2 * 0.005f)),
-        ];
-        model.Box(new(0, top - 0.03f, 0.052f), new(0.17f, 0.084f, 0.07f), Finish.Gloss(Palette.DeepTeal), 0.012f)
-            .Box(new(0, top + 0.012f, 0.04f), new(0.116f, 0.003f, 0.01f), Palette.Ink)
-            .Extrude(new(0, top + 0.012f, 0.04f), receipt, 0.001f, Palette.White);
-    }
+    /// <summary>The housing of the paper roll. It stays low, or it would hide the total on the register's screen.</summary>
+    private static void Printer(ModelBuilder model) =>
+        model.Box(new(0, Face.Y / 2 - 0.05f, 0.052f), new(0.17f, 0.084f, 0.07f), Finish.Gloss(Palette.DeepTeal), 0.012f);
 
     private static void Cradle(ModelBuilder model)
     {

@@ -107,7 +107,7 @@ public sealed class CardPaymentTests
 
         keeper.ScanAll().TakeCard();
         Assert.Equal(("", true), (Field, Bank.payGlow.IsActive));
-        Assert.Contains(Hub.TerminalUI.AllInTree<Label>(), label => label.Text.EndsWith("112.34"));
+        Assert.Contains(Hub.TerminalUI.AllInTree<Label>(), label => label.Text == Money.GreenDollar + "112.34");
     }
 
     [Fact]
