@@ -49,8 +49,8 @@ internal static class CounterModel
         {
             using var side = model.At(default, yaw);
             var (top, z) = (size.Y, size.Z / 2 + 0.002f);
-            Vector3[] handle =
-                [new(-0.05f, top - 0.02f, z), new(-0.035f, top + 0.055f, z), new(0.035f, top + 0.055f, z), new(0.05f, top - 0.02f, z)];
+            var (low, high) = (top - 0.02f, top + 0.055f);
+            Vector3[] handle = [new(-0.05f, low, z), new(-0.035f, high, z), new(0.035f, high, z), new(0.05f, low, z)];
             model.Tube(handle, 0.005f, Pictures.Plain(Palette.Cream), 4)
                 .Disc(new(0, top * 0.48f, z), 0.062f, Finish.Picture(Emblem));
         }
@@ -64,7 +64,7 @@ internal static class CounterModel
             .Block(new(0, Plinth, depth / 2), new(width, height, depth), Palette.White)
             .Box(Top(Blocks[0]), Finish.Wood(Palette.Wood))
             .Box(new(0, 0.74f, depth + 0.012f), new(width, 0.05f, 0.03f), Palette.Orange, 0.01f)
-            .Box(new(0, 0.38f, -0.004f), new(RecessWidth - 0.12f, 0.48f, 0.008f), Palette.Stone);
+            .Box(new(0, 0.38f, -0.004f), new(RecessWidth - 0.12f, 0.48f, 0.008f), Palette.DeepTeal);
         for (var panel = -2; panel <= 2; panel++)
             model.Box(new(0.58f * panel, 0.4f, depth + 0.004f), new(0.54f, 0.54f, 0.016f), Palette.Teal, 0.006f);
 
@@ -85,8 +85,9 @@ internal static class CounterModel
         foreach (var side in new[] { -1, 1 })
         {
             var door = new Vector3(foot.X + side * 0.23f, 0.49f, -depth - 0.004f);
-            model.Box(door, new(0.44f, 0.7f, 0.016f), Palette.Teal, 0.006f).Box(
-                door + new Vector3(side * -0.17f, 0.2f, -0.018f), new(0.016f, 0.14f, 0.02f), Finish.Metal(Palette.Steel));
+            var handle = door + new Vector3(side * -0.17f, 0.2f, -0.018f);
+            model.Box(door, new(0.44f, 0.7f, 0.016f), Palette.Teal, 0.006f)
+                .Box(handle, new(0.016f, 0.14f, 0.02f), Finish.Metal(Palette.Steel));
         }
     }
 
@@ -96,9 +97,10 @@ internal static class CounterModel
     {
         const int Ribs = 11;
         var foot = Belt with { Y = Size.Y };
+        var rail = foot + Vector3.UnitZ * (BeltSize.Y / 2 + 0.016f);
         model.Block(foot, new(BeltSize.X + 0.04f, 0.005f, BeltSize.Y + 0.04f), Finish.Metal(Palette.Steel))
             .Block(foot, new(BeltSize.X, Belt.Y - Size.Y, BeltSize.Y), Palette.Charcoal)
-            .Block(foot + Vector3.UnitZ * (BeltSize.Y / 2 + 0.016f), new(BeltSize.X, 0.035f, 0.02f), Palette.Orange, 0.006f);
+            .Block(rail, new(BeltSize.X, 0.035f, 0.02f), Palette.Orange, 0.006f);
         for (var rib = 0; rib < Ribs; rib++)
         {
             var along = new Vector3(BeltSize.X * ((rib + 0.5f) / Ribs - 0.5f), 0.001f, 0);
@@ -135,8 +137,9 @@ internal static class CounterModel
         var foot = new Vector3(Screen.X, Size.Y, Screen.Z + 0.06f);
         model.Block(foot, new(0.24f, 0.016f, 0.2f), Finish.Metal(Palette.Steel), 0.006f)
             .Block(foot, new(0.07f, Screen.Y - Size.Y, 0.035f), Finish.Metal(Palette.Steel));
+        var casing = Finish.Gloss(Palette.Charcoal);
         using var leaning = model.At(Screen, new Vector3(ScreenLean, 0, 0));
-        model.Box(new(0, 0, 0.019f), new(ScreenSize + new Vector2(0.03f), 0.032f), Finish.Gloss(Palette.Charcoal), 0.008f)
+        model.Box(new(0, 0, 0.019f), new(ScreenSize + new Vector2(0.03f), 0.032f), casing, 0.008f)
             .Box(new(0, 0, 0.04f), new(ScreenSize - new Vector2(0.06f), 0.016f), Palette.White, 0.006f)
             .Disc(new(0, 0.11f, 0.05f), 0.11f, Finish.Picture(Emblem), 20);
     }
@@ -144,7 +147,7 @@ internal static class CounterModel
     private static void LaneLamp(ModelBuilder model, Vector3 foot)
     {
         const float Pole = 1.15f, Side = 0.24f;
-        var lit = new Finish(new Material { Texture = Pictures.Texture, Glow = 1 }, Color.White) { Region = LaneNumber.Uv };
+        var lit = Finish.Picture(LaneNumber) with { Material = new Material { Texture = Pictures.Texture, Glow = 1 } };
         var lamp = foot + Vector3.UnitY * (Pole + Side / 2);
         model.Cylinder(foot, 0.045f, 0.02f, Finish.Metal(Palette.Steel))
             .Cylinder(foot, 0.016f, Pole, Finish.Metal(Palette.Steel), 6)
@@ -161,7 +164,7 @@ internal static class CounterModel
         canvas.Fill(Palette.Orange).Box(9, 9, 272, 182, Palette.DeepTeal, 12);
         foreach (var side in new[] { -1, 1 })
         {
-            canvas.Stamp(145 + 36 * side, 100, 1, degrees: 8 * side, paint: shoe =>
+            canvas.Stamp(145 + 36 * side, 100, 1, degrees: 180 - 8 * side, paint: shoe =>
                 shoe.Oval(0, -20, 23, 40, Palette.Cream).Box(-17, 27, 34, 36, Palette.Cream, 14));
         }
     }

@@ -13,11 +13,9 @@ internal static class RegisterHud
     public static Button AddTo(Node view, StoreSet set)
     {
         var screen = view.Screen("Register HUD", ScreenOrder.Hud).With(new FreePointer());
-        screen.Add(new HidesOthers(
-        [
-            .. set.Hub.Tulo.Children.Where(part => part.Find<LookArea>() is null),
-            set.Hud.Crosshair, set.Hud.Actions, set.Hub.EraserButton.Node,
-        ]));
+        screen.Add(
+            new HidesOthers([.. set.Hub.Tulo.Children, set.Hud.Crosshair, set.Hud.Actions, set.Hub.EraserButton.Node]));
+        screen.AddChild("Look area").Add(new LookArea { ForgivesClicks = true });
 
         // The advice keeps its place while the button beneath it comes and goes.
         var advice = screen.Box("Advice", Theme.Glass).AsRow(10, new Insets(14, 10))

@@ -20,14 +20,14 @@ public static class RegisterPlan
     public const float TerminalDistance = 0.48f;
     public const float TerminalFieldOfView = 44;
 
-    /// <summary>How far the drawer slides along -Z. Open, it is about 600 × 190 px, at the bottom of the view.</summary>
+    /// <summary>How far the drawer slides along -Z. Open, it is about 600 × 190 px.</summary>
     public const float DrawerTravel = 0.36f;
 
     /// <summary>Goods lie on the belt a little smaller than life, so that a full basket can be seen at once.</summary>
-    public const float GoodsScale = 0.68f;
+    public const float GoodsScale = 0.66f;
 
-    /// <summary>How far the screen leans back from upright.</summary>
-    public const float ScreenLean = 16;
+    /// <summary>The screen leans back square to the view, so that its lines are not skewed.</summary>
+    public const float ScreenLean = ViewPitch;
 
     public static readonly Vector3 Size = new(3, 0.92f, 1);
 
@@ -73,16 +73,15 @@ public static class RegisterPlan
     public static readonly Vector3 Bag = new(0.47f, Size.Y + 0.01f, 0.27f);
 
     /// <summary>The middle of the screen's picture.</summary>
-    public static readonly Vector3 Screen = new(0.93f, 1.39f, 0.3f);
+    public static readonly Vector3 Screen = new(0.85f, 1.46f, 0.3f);
 
     public static readonly Vector2 ScreenSize = new(0.6f, 0.6f);
 
     /// <summary>
-    /// Two rows on the belt, filled from the scanner's end. The far one is seen through the gaps of the near one.
+    /// Two rows on the belt, the near one first. The far one is seen through its gaps.
     /// </summary>
-    public static readonly Vector3[] Slots = [.. Enumerable.Range(0, 11).Select(i => i % 2 == 0
-        ? new Vector3(-0.22f - 0.115f * i, Belt.Y, 0.4f)
-        : new Vector3(-0.165f - 0.0885f * i, Belt.Y, 0.1f))];
+    public static readonly Vector3[] Slots = [.. Enumerable.Range(0, 11).Select(i =>
+        i < 5 ? new Vector3(-0.255f - 0.184f * i, Belt.Y, 0.08f) : new(-0.2f - 0.234f * (i - 5), Belt.Y, 0.41f))];
 
     /// <summary>Two rows of six that lead away from the belt's side, head first.</summary>
     public static readonly Vector3[] QueueSpots = [.. Enumerable.Range(0, 12).Select(i =>

@@ -23,7 +23,9 @@ internal static class RegisterScreen
             .With(new Picture { Color = Theme.Paper }).AsColumn(gap: 0);
         screen.LocalEuler = new Vector3(RegisterPlan.ScreenLean, 0, 0);
 
-        shop.ShopUIContent = screen.AddChild("Rows").Growing().AsColumn(gap: 0, new Insets(12, 5));
+        var page = screen.AddChild("Page").Growing();
+        page.Icon(Icons.Basket, 130, Theme.Well).Node.Pinned(Anchor.Center);
+        shop.ShopUIContent = page.AddChild("Rows").AsColumn(gap: 0, new Insets(12, 5));
         shop.ShopUIContentPrefab = Row();
 
         var footer = screen.Box("Footer", Theme.DeepTeal, radius: 0).Sized(height: FooterHeight)

@@ -11,6 +11,9 @@ public sealed class LookArea : Control
     /// <summary>While it is shown the mouse is captured, unless something frees it.</summary>
     public bool CapturesMouse { get; set; } = true;
 
+    /// <summary>The left mouse button never drags it, so that a click with a moving hand is still a tap.</summary>
+    public bool ForgivesClicks { get; init; }
+
     internal static bool AnyCapturesMouse
     {
         get

@@ -31,6 +31,9 @@ internal sealed class Grip
 
     public void MoveTo(Vector2 pixel)
     {
+        if (held is LookArea { ForgivesClicks: true } && (Pointer, Button) == (InputEvent.Mouse, PointerButton.Primary))
+            return;
+
         // A knob or a stick follows at once; the view and a list keep still under a tap that wobbles.
         var followsAtOnce = held is Slider or Joystick;
         if (!isDragging && (followsAtOnce || Vector2.Distance(pixel, last) > Slack * Canvas.ScreenScale))

@@ -1,6 +1,6 @@
 namespace OpenAisle.Game.Checkout;
 
-/// <summary>Makes its node something to tap at the register. It hears every tap, and acts on those that hit it.</summary>
+/// <summary>Makes its node something to tap at the register. It hears every tap and acts on its own.</summary>
 public sealed class TapToBlowUp : Component
 {
     public const string Scan = "Scan";

@@ -39,14 +39,20 @@ public sealed partial class AnimateObject
     private void Vanish()
     {
         Node.Layer = InteractionLayer.Default;
-        foreach (var part in Node.Components.Where(part => part is MeshRenderer or Collider or Outline or OutlineOnHover))
-            part.Enabled = false;
+        foreach (var part in Node.Components)
+        {
+            if (part is MeshRenderer or Collider or Outline or OutlineOnHover)
+                part.Enabled = false;
+        }
     }
 
     private void Book(SellData sale)
     {
         var row = Shop.ShopUIContentPrefab.Clone(Shop.ShopUIContent).Get<BasketSellData>();
-        if (Catalogue.Find(sale.ClassList[0].ItemID) is { } product)
+        var id = sale.ClassList[0].ItemID;
+        if (Loader.Language == 0)
+            row.ItemUI.Text = id;
+        else if (Catalogue.itemDataList.FindLast(entry => entry.ItemNameENG == id) is { } product)
             row.ItemUI.Write(product.Name);
 
         var price = sale.RingUp();
