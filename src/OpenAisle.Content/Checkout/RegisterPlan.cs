@@ -49,7 +49,7 @@ public static class RegisterPlan
     public static readonly Vector3 DrawerSize = new(0.96f, 0.14f, 0.38f);
 
     /// <summary>The middle of the free patch of counter, left of the drawer, on which change is laid.</summary>
-    public static readonly Vector3 ChangePatch = new(-0.705f, Size.Y, -0.175f);
+    public static readonly Vector3 ChangePatch = new(-0.705f, Size.Y, -0.19f);
 
     public static readonly Vector2 ChangePatchSize = new(0.364f, 0.372f);
 

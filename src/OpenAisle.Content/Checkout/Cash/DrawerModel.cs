@@ -8,17 +8,20 @@ namespace OpenAisle.Content.Checkout;
 /// </summary>
 public static class DrawerModel
 {
-    public const float FrontThickness = 0.02f;
+    public const float FrontThickness = 0.035f;
 
     private const int Columns = 5;
     private const float Wall = 0.012f;
+
+    /// <summary>The closed part behind the notes, which never leaves the counter altogether.</summary>
+    private const float Deck = 0.12f;
 
     /// <summary>The tray is shallow, so that its walls hide nothing.</summary>
     private const float TrayDepth = 0.028f;
 
     private static readonly Vector3 Size = RegisterPlan.DrawerSize;
 
-    /// <summary>From the middle of one dividing wall to the next. The back of the drawer stays in the counter.</summary>
+    /// <summary>From the middle of one dividing wall to the next.</summary>
     public static Vector3 Compartment { get; } = new(
         (Size.X - Wall) / Columns, TrayDepth, (RegisterPlan.DrawerTravel - FrontThickness - Wall) / 2);
 
@@ -52,10 +55,9 @@ public static class DrawerModel
             drawer.Block(foot, new Vector3(Wall, TrayDepth - 0.004f, size.Z), Palette.Slate);
         }
 
-        for (var row = 1; row <= 2; row++)
-        {
-            var foot = new Vector3(0, -TrayDepth, FrontThickness + row * Compartment.Z);
-            drawer.Block(foot, new Vector3(Size.X - Wall, TrayDepth - 0.006f, Wall), Palette.Slate);
-        }
+        var between = new Vector3(0, -TrayDepth, FrontThickness + Compartment.Z);
+        var behind = between + Vector3.UnitZ * (Compartment.Z + (Deck - Wall) / 2);
+        drawer.Block(between, new Vector3(Size.X - Wall, TrayDepth - 0.006f, Wall), Palette.Slate)
+            .Block(behind, new Vector3(Size.X, TrayDepth - 0.002f, Deck), Palette.Slate);
     }
 }

@@ -28,7 +28,7 @@ public static class MoneyModels
     /// <summary>What fills a compartment of the drawer: a few pieces, untidily on top of each other.</summary>
     public static Model Pile(Denomination kind) => Model.Of(pile =>
     {
-        var slip = kind.IsCoin ? 0.012f : 0.004f;
+        var slip = kind.IsCoin ? 0.007f : 0.004f;
         pile.Add(Piece(kind), new Vector3(slip, 0, slip), yaw: 3)
             .Add(Piece(kind), new Vector3(-slip, Thickness, -slip), yaw: -2)
             .Add(Piece(kind), new Vector3(0, 2 * Thickness, 0));
