@@ -1,5 +1,6 @@
 using OpenAisle.Autoplay;
 using OpenAisle.Content.People;
+using OpenAisle.Game.Core;
 using OpenAisle.Game.Customers;
 using static OpenAisle.Game.Core.Shortcuts;
 
@@ -16,7 +17,7 @@ public sealed class SpeechBubbleTests
 
         Assert.All(Catalogue.itemDataList.Select(CustomerTexts.ComplaintAbout), complaint =>
         {
-            for (var language = 0; language < 5; language++)
+            for (var language = 0; language < Localized.LanguageCount; language++)
             {
                 customer.complainText.Text = complaint.In(language)!;
                 Assert.False(customer.complainText.Shown!.Overflows, customer.complainText.Text);
