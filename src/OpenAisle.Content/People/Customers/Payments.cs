@@ -49,7 +49,7 @@ internal static class Payments
         {
             var place = new Vector3(0, 0.012f - 0.012f * note, 0.004f * note);
             using var fanned = model.At(place, new Vector3(0, 0, 22 - 15 * note));
-            model.Box(Vector3.Zero, new Vector3(NoteSize, 0.002f), Finish.Picture(NoteFace));
+            model.Box(default, new Vector3(NoteSize, 0.002f), Finish.Picture(NoteFace), 0, Faces.Front | Faces.Back);
         }
     });
 
