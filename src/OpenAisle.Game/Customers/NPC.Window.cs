@@ -37,7 +37,9 @@ public sealed partial class NPC
 
     private IEnumerator<Wait> LookThroughWindow()
     {
-        var spot = comingOther ? NearWindowSpots + Stage.Random.Next(OtherWindowSpots) : Stage.Random.Next(NearWindowSpots);
+        var spot = comingOther
+            ? NearWindowSpots + Stage.Random.Next(OtherWindowSpots)
+            : Stage.Random.Next(NearWindowSpots);
         var arrival = WalkTo(Shop.LookWaypoints[spot]);
         yield return Wait.Seconds(Moment);
         yield return arrival;

@@ -25,6 +25,24 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void The_touch_controls_show_to_a_free_pointer_but_not_behind_a_panel()
+    {
+        using var game = Playthrough.InShop(new SavedShop().Write);
+        var fade = game.Stage.Running<TouchFade>().Last!;
+        game.Shopkeeper.Holding(Key.Alt, () =>
+        {
+            game.Shopkeeper.Wait(0.3f);
+            Assert.Equal(1, fade.Opacity);
+
+            var panels = new Node("Panels");
+            panels.Dialog("Dialog", TitleTexts.GettingReady, Icons.Shop, width: 600).Root.Show();
+            game.Stage.Scenes.Root.Attach(panels);
+            game.Shopkeeper.Wait(0.3f);
+            Assert.Equal(0, fade.Opacity);
+        });
+    }
+
+    [Fact]
     public void A_flood_of_notices_leaves_the_newest_four()
     {
         using var game = Playthrough.InShop();

@@ -24,7 +24,8 @@ public sealed class StreetTests
         }
 
         Assert.Equal([false, false, true, false, false, true], arrivals.Select(arrival => arrival.Who.complainer));
-        Assert.All(arrivals.Zip(arrivals.Skip(1)), two => Assert.Equal(interval, two.Second.When - two.First.When, 0.1));
+        Assert.All(
+            arrivals.Zip(arrivals.Skip(1)), two => Assert.Equal(interval, two.Second.When - two.First.When, 0.1));
         Assert.False(arrivals[0].Who.Exists());
     }
 

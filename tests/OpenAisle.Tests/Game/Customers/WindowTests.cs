@@ -64,9 +64,8 @@ public sealed class WindowTests
         game.Host.WaitUntil(() => visitor.Node.Tag == Tags.Leaving || visitor.ourDesire.Count > 0);
 
         Assert.Equal((complains, complains), (visitor.complainCanvas.IsShown, visitor.Node.Tag == Tags.Leaving));
-        Assert.Equal(
-            complains,
-            visitor.complainText.Text == $"This shop is boring, where is <b><i><color=orange>{wanted}</color></i></b> ?");
+        var complaint = $"This shop is boring, where is <b><i><color=orange>{wanted}</color></i></b> ?";
+        Assert.Equal(complains, visitor.complainText.Text == complaint);
         Assert.Empty(game.Notices);
     }
 }
