@@ -11,7 +11,6 @@ namespace OpenAisle.Content.Checkout;
 /// <summary>The main register. Everything that belongs to it hangs from one node, and moves with it.</summary>
 internal static class Register
 {
-    /// <summary>About a tenth of a degree for each pixel dragged.</summary>
     private const float LookSensitivity = 6;
 
     /// <summary>The local position of a register that has never been moved.</summary>

@@ -9,13 +9,16 @@ internal static class RegisterHud
 {
     private const float Width = 236;
 
+    /// <summary>Times the look's sensitivity, this is the degrees turned for each pixel dragged.</summary>
+    private const float LookSeconds = 0.025f;
+
     /// <summary>Adds it beneath the register's view, with which it shows, and returns its Leave button.</summary>
     public static Button AddTo(Node view, StoreSet set)
     {
         var screen = view.Screen("Register HUD", ScreenOrder.Hud).With(new FreePointer());
         screen.Add(
             new HidesOthers([.. set.Hub.Tulo.Children, set.Hud.Crosshair, set.Hud.Actions, set.Hub.EraserButton.Node]));
-        screen.AddChild("Look area").Add(new LookArea { ForgivesClicks = true });
+        screen.AddChild("Look area").Add(new LookArea { ForgivesClicks = true, SpeedPerSeconds = LookSeconds });
 
         // The advice keeps its place while the button beneath it comes and goes.
         var advice = screen.Box("Advice", Theme.Glass).AsRow(10, new Insets(14, 10))

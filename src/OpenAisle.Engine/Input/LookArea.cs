@@ -14,6 +14,12 @@ public sealed class LookArea : Control
     /// <summary>The left mouse button never drags it, so that a click with a moving hand is still a tap.</summary>
     public bool ForgivesClicks { get; init; }
 
+    /// <summary>
+    /// If set, a drag gives its speed, in pixels for so many seconds. That suits a look which multiplies the axes by
+    /// the frame's time, and which would otherwise turn further the slower the game runs.
+    /// </summary>
+    public float? SpeedPerSeconds { get; init; }
+
     internal static bool AnyCapturesMouse
     {
         get
@@ -30,5 +36,6 @@ public sealed class LookArea : Control
 
     internal override bool KeepsDrags => true;
 
-    internal override void Drag(Vector2 from, Vector2 to) => Stage.Ui.Controls.Look(to - from);
+    internal override void Drag(Vector2 from, Vector2 to) =>
+        Stage.Ui.Controls.Look((to - from) * (Stage.Clock.Delta > 0 ? SpeedPerSeconds / Stage.Clock.Delta ?? 1 : 1));
 }

@@ -91,17 +91,20 @@ public sealed class RegisterModeTests : IDisposable
         Assert.Contains("SERVE THE CUSTOMER FIRST!", game.Notices);
     }
 
-    [Fact]
-    public void A_right_drag_looks_around_with_a_level_horizon_and_the_terminal_is_faced_all_the_same()
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.05f)]
+    public void A_right_drag_looks_around_at_any_frame_rate_and_the_terminal_is_faced_all_the_same(float frameTime)
     {
         var eye = Shop.shopCameraReal.Node;
         Keeper.EnterRegister().Drag(Middle, Middle + new Vector2(200, 0));
         Assert.Equal(0, Rotations.YawOf(eye.Forward), tolerance: 0.1f);
 
+        game.Host.FrameTime = frameTime;
         game.Stage.Input.PressPointer(Middle, button: PointerButton.Secondary);
         game.Stage.Input.ReleasePointer(Middle + new Vector2(300, -600), button: PointerButton.Secondary);
         Keeper.Wait(0.1f);
-        Assert.Equal(36, Rotations.YawOf(eye.Forward), tolerance: 0.5f);
+        Assert.Equal(45, Rotations.YawOf(eye.Forward), tolerance: 0.5f);
         Assert.Equal(RegisterPlan.ViewPitch - 45, Rotations.PitchOf(eye.Forward), tolerance: 0.1f);
         Assert.Equal(0, eye.Right.Y, tolerance: 0.001f);
 
