@@ -21,8 +21,9 @@ public sealed record BuildSettings
         var path = Path.Combine(folder, FileName);
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Format) : null)
-                ?? new();
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Format) ?? new()
+                : new();
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

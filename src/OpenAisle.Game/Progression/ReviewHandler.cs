@@ -2,7 +2,7 @@ using OpenAisle.Engine.Services;
 
 namespace OpenAisle.Game.Progression;
 
-/// <summary>Asks for a review after card sales. If the prompt fails, it opens the store page and never asks again.</summary>
+/// <summary>Asks for a review after card sales. After a failure it opens the store page and never asks again.</summary>
 public sealed class ReviewHandler(Func<IReviewService> createManager) : Component
 {
     private IReviewService? manager;

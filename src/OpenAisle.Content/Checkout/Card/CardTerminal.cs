@@ -6,7 +6,7 @@ using OpenAisle.Game.Checkout;
 
 namespace OpenAisle.Content.Checkout;
 
-/// <summary>The card terminal on the register. While a card is paid with, a working face covers the resting one.</summary>
+/// <summary>The card terminal on the register. During a payment a working face covers the resting one.</summary>
 internal static class CardTerminal
 {
     private const float MetersPerUnit = 0.0005f;

@@ -27,9 +27,9 @@ internal static class TerminalModel
             .Extrude(new(0, 0, Setback + 0.004f), plate, 0.008f, Palette.Charcoal);
     }
 
-    /// <summary>The housing of the paper roll. It stays low, or it would hide the total on the register's screen.</summary>
-    private static void Printer(ModelBuilder model) =>
-        model.Box(new(0, Face.Y / 2 - 0.05f, 0.052f), new(0.17f, 0.084f, 0.07f), Finish.Gloss(Palette.DeepTeal), 0.012f);
+    /// <summary>The housing of the paper roll. It stays low, so as not to hide the register's total.</summary>
+    private static void Printer(ModelBuilder model) => model.Box(
+        new(0, Face.Y / 2 - 0.05f, 0.052f), new(0.17f, 0.084f, 0.07f), Finish.Gloss(Palette.DeepTeal), 0.012f);
 
     private static void Cradle(ModelBuilder model)
     {

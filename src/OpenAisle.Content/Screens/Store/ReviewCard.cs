@@ -4,7 +4,7 @@ using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.Screens;
 
-/// <summary>The request for a review: a small card under the level bar, clear of the register. It takes no keys.</summary>
+/// <summary>The request for a review: a card under the level bar, clear of the register and its keys.</summary>
 public static class ReviewCard
 {
     private const float Width = 240;

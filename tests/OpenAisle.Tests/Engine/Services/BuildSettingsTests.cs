@@ -29,7 +29,7 @@ public sealed class BuildSettingsTests
     {
         using var host = new EmptyStage();
         string?[] addresses =
-            [null, "", "/bin/sh", "file:///etc/passwd", "javascript:x()", "example.org", "http://a.org/", "HTTPS://b.org/"];
+            [null, "", "/bin/sh", "file:///etc/passwd", "javascript:x()", "c.org", "http://a.org/", "HTTPS://b.org/"];
 
         Array.ForEach(addresses, WebLinks.Open);
 
