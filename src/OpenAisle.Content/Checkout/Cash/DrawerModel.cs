@@ -39,9 +39,10 @@ public static class DrawerModel
     {
         var middle = new Vector3(0, -Size.Y / 2, 0);
         var grip = middle + new Vector3(0, 0, -0.03f);
+        var post = grip + new Vector3(0.15f, 0, 0.016f);
         drawer.Box(middle with { Z = FrontThickness / 2 }, Size with { Z = FrontThickness }, Palette.Orange, 0.006f)
             .Box(grip, new Vector3(0.34f, 0.022f, 0.016f), Finish.Gloss(Palette.White), bevel: 0.006f)
-            .Mirrored(() => drawer.Box(grip + new Vector3(0.15f, 0, 0.016f), new(0.018f, 0.016f, 0.03f), Palette.Steel));
+            .Mirrored(() => drawer.Box(post, new Vector3(0.018f, 0.016f, 0.03f), Palette.Steel));
     }
 
     private static void Tray(ModelBuilder drawer)
