@@ -19,11 +19,11 @@ public sealed partial class Manager
         MathF.Round(MathF.Floor(product.TolerancePrice * PriceShare / PriceStep) * PriceStep, 2);
 
     /// <summary>Puts out what is left in boxes, then orders what is low and puts that out too.</summary>
-    private void Restock()
+    private void Restock(int enough)
     {
         var plan = new StockPlan();
         Shelve([.. Shop.CurrentBoxInScene], plan);
-        var boxes = plan.BoxesToOrder(new Stocktake(game.Stage), DaysStock, SaveGameData.Balance);
+        var boxes = plan.BoxesToOrder(new Stocktake(game.Stage), enough, SaveGameData.Balance);
         foreach (var order in boxes.Chunk(BoxesPerOrder))
         {
             var delivered = Order(order).Select(box => box.Get<BoxDataHolder>()).ToList();

@@ -1,3 +1,5 @@
+using OpenAisle.Game.Progression;
+
 namespace OpenAisle.Autoplay;
 
 /// <summary>
@@ -11,12 +13,39 @@ public sealed partial class Manager(Playthrough game)
 
     private Shopkeeper Keeper => game.Shopkeeper;
 
+    /// <summary>Plays from one morning to the next, and gives the day's books.</summary>
+    public Books PlayDay()
+    {
+        var today = Books;
+        Prepare().Trade().PayTheDay().StartNextDay();
+        return today;
+    }
+
     /// <summary>Buys the units that the goods need, and stocks them.</summary>
     public Manager Prepare()
     {
         Furnish();
-        Restock();
+        Restock(DaysStock);
         return CheckBooks();
+    }
+
+    /// <summary>Opens the statement, and enters the charges that it shows.</summary>
+    public Manager PayTheDay()
+    {
+        Keeper.ReadStatement();
+        var statement = game.Stage.Running<DayFinalizerData>().First!;
+        Books.Paid(Account.Rent, DollarsOn(statement.Rent));
+        Books.Paid(Account.Bills, DollarsOn(statement.Utillity));
+        return CheckBooks();
+    }
+
+    /// <summary>Checks that the night has changed nothing, and opens new books.</summary>
+    public Manager StartNextDay()
+    {
+        Keeper.StartNextDay();
+        CheckBooks();
+        Books = OpenBooks(game);
+        return this;
     }
 
     public Manager CheckBooks()
@@ -24,6 +53,8 @@ public sealed partial class Manager(Playthrough game)
         Books.Check(SaveGameData.Balance, new Stocktake(game.Stage));
         return this;
     }
+
+    private static double DollarsOn(Label line) => double.Parse(line.Text.Split('$')[^1], Money.Culture);
 
     private static Books OpenBooks(Playthrough game) => new(SaveGameData.Balance, new Stocktake(game.Stage).Items);
 }
