@@ -23,7 +23,8 @@ public class ManagerTests
         Assert.Equal(
             [
                 "The balance is 688.05, but the books say 700.00 - 12.00 Stock = 688.00.",
-                "Pasta: 8 at first, 0 ordered and 0 sold leave 8, but there are 0 in boxes, 5 on shelves and 0 in baskets.",
+                "Pasta: 8 at first, 0 ordered and 0 sold leave 8, "
+                    + "but there are 0 in boxes, 5 on shelves and 0 in baskets.",
             ],
             Assert.Throws<BooksException>(manager.CheckBooks).Message.Split(Environment.NewLine));
     }
@@ -39,7 +40,8 @@ public class ManagerTests
         string[] kinds = ["Shelf", "Produce Stand", "Fridge", "Freezer"];
 
         foreach (var place in FloorPlan.FreePlaces(game))
-            game.Shopkeeper.Unpack(game.Shopkeeper.Order(kinds[game.Pieces.Count % 4])[0]).Place(place.Position, place.Yaw);
+            game.Shopkeeper.Unpack(game.Shopkeeper.Order(kinds[game.Pieces.Count % 4])[0])
+                .Place(place.Position, place.Yaw);
 
         Assert.Equal(40, game.Pieces.Count);
         Assert.All(game.Pieces.Cast<ShelfDataHolder>().Select(unit => unit.arriveWaypoint.Position), spot =>

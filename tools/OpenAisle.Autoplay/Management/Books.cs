@@ -35,7 +35,7 @@ public sealed class Books(float openingBalance, IEnumerable<string> openingItems
     /// <summary>The day's sum, which is negative for money that went out.</summary>
     public double this[Account account] => accounts.GetValueOrDefault(account);
 
-    /// <summary>What a crate or a full box costs. The larger box of groceries costs as much as the small one would.</summary>
+    /// <summary>What a crate or a full box costs. Groceries cost no more for their larger box.</summary>
     public static float CostOf(ItemClassData product) =>
         product.DefaultItemPrice * (product.ItemType == Category.Furnitures ? 1 : BoxSize);
 
@@ -67,7 +67,7 @@ public sealed class Books(float openingBalance, IEnumerable<string> openingItems
             CardSales++;
     }
 
-    /// <summary>Throws, naming everything that is wrong, unless the balance and the items are what they ought to be.</summary>
+    /// <summary>Throws, naming all that is wrong, unless the balance and the items are as they ought to be.</summary>
     public void Check(float balance, Stocktake stock)
     {
         var faults = ItemFaults(stock).ToList();

@@ -31,7 +31,7 @@ public sealed partial class Manager
     private static bool CanBuy(ItemClassData unit) =>
         unit.Tier <= SaveGameData.StoreLevel && unit.DefaultItemPrice + StockMoney <= SaveGameData.Balance;
 
-    /// <summary>While there are goods without a level, buys the kind of unit that most of them are waiting for.</summary>
+    /// <summary>While goods have no level, buys the kind of unit that most of them are waiting for.</summary>
     private void Furnish()
     {
         foreach (var place in FloorPlan.FreePlaces(game))

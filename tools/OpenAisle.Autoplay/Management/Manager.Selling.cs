@@ -43,11 +43,9 @@ public sealed partial class Manager
 
     private void Serve()
     {
-        Keeper.WaitForCustomer();
-        var customer = Shop.cashierQueue.currentNPC!;
+        var customer = Keeper.WaitForCustomer();
         var items = customer.myBasketItems.ConvertAll(item => item.Get<SellData>().ClassList[0].ItemID);
         Keeper.ScanAll();
-        game.Host.WaitUntil(() => customer.BankCard.IsActive || customer.CashHandy.IsActive);
 
         var (total, paysCash) = (BasketTotalPrice.Value, customer.CashHandy.IsActive);
         if (paysCash)
@@ -60,7 +58,6 @@ public sealed partial class Manager
             Keeper.ServeCard();
         }
 
-        game.Host.WaitUntil(() => Shop.cashierQueue.currentNPC != customer);
         Books.Sold(items, total, paysCash);
     }
 

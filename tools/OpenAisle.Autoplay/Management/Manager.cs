@@ -1,5 +1,3 @@
-using OpenAisle.Game.Progression;
-
 namespace OpenAisle.Autoplay;
 
 /// <summary>
@@ -32,8 +30,7 @@ public sealed partial class Manager(Playthrough game)
     /// <summary>Opens the statement, and enters the charges that it shows.</summary>
     public Manager PayTheDay()
     {
-        Keeper.ReadStatement();
-        var statement = game.Stage.Running<DayFinalizerData>().First!;
+        var statement = Keeper.ReadStatement();
         Books.Paid(Account.Rent, DollarsOn(statement.Rent));
         Books.Paid(Account.Bills, DollarsOn(statement.Utillity));
         return CheckBooks();

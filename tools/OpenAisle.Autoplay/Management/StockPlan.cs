@@ -13,7 +13,7 @@ internal sealed class StockPlan
 
     private readonly Dictionary<ShelfData, ItemClassData> products = [];
 
-    /// <summary>A level keeps its product until it is sold out; then it gets the one that is shortest of levels.</summary>
+    /// <summary>A level keeps its product until that is sold out, then gets the one with fewest levels.</summary>
     public StockPlan()
     {
         foreach (var level in Shop.CurrentActiveShelfs)

@@ -12,8 +12,10 @@ public sealed class Stocktake
     public Stocktake(Stage stage)
     {
         var store = stage.Scenes.Root;
-        inBoxes = ByProduct(store.AllInTree<SlotListener>().Where(slot => slot.Occupied).Select(slot => slot.ClassList));
-        onShelves = ByProduct(store.AllInTree<SlotData>().Where(slot => slot.Occupied).Select(slot => slot.ClassList));
+        inBoxes = ByProduct(
+            store.AllInTree<SlotListener>().Where(slot => slot.Occupied).Select(slot => slot.ClassList));
+        onShelves = ByProduct(
+            store.AllInTree<SlotData>().Where(slot => slot.Occupied).Select(slot => slot.ClassList));
         inBaskets = ByProduct(store.AllInTree<SellData>().Select(item => item.ClassList));
     }
 
