@@ -23,12 +23,14 @@ public sealed partial class Shopkeeper
         bool AimsFromHere(float reach) =>
             PointSeen(Eyes.Position, thing, point, reach) is { } seen && AimAt(seen).IsAimingAt(thing);
 
+        bool ReachesOverBoxes() => IsBoxUnderfoot() && PointSeen(Eyes.Position, thing, point, HandyReach) is not null;
+
         if (AimsFromHere(HandyReach))
             return this;
 
         foreach (var place in PlacesWithSightOf(thing, point).Take(WalksTried))
         {
-            WalkTo(place);
+            WalkTo(place, orUntil: ReachesOverBoxes);
             if (AimsFromHere(Reach))
                 return this;
         }

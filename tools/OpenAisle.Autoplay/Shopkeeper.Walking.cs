@@ -16,11 +16,11 @@ public sealed partial class Shopkeeper
     public Node Eyes => Hub.cameraController.Node;
 
     /// <summary>Walks round walls and furniture to a place on the ground.</summary>
-    public Shopkeeper WalkTo(Vector3 place)
+    public Shopkeeper WalkTo(Vector3 place, Func<bool>? orUntil = null)
     {
         OpenDoorOnTheWayTo(place);
         foreach (var corner in Stage.Navigation.FindPath(Position, place, Clearance))
-            WalkStraightTo(corner);
+            WalkStraightTo(corner, orUntil);
 
         return this;
     }
