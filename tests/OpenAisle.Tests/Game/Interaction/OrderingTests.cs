@@ -18,8 +18,8 @@ public sealed class OrderingTests
             ("Pasta", 12, 30, [8, 4]),
             ("Pasta", 8, 20, [8]),
             ("Pasta", 0, 20, [8]),
-            ("Apple", 0, 10, [24]),
-            ("Apple", 12, 15, [12]),
+            ("Apple", 0, 26, [24]),
+            ("Apple", 12, 39, [12]),
         ];
         foreach (var (product, stepper, cost, boxes) in cases)
         {
