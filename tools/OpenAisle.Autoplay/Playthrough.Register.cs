@@ -20,13 +20,8 @@ public sealed partial class Playthrough
     /// <summary>Puts a customer who has done their shopping beside the queue, which they go on to join.</summary>
     public NPC SendToRegister(params (string Product, float Price)[] basket)
     {
-        var templates = CustomerTemplates.Build();
         var place = (Occupy.FirstFree(Shop.WaitCheckOut) ?? Shop.WaitCheckOut[^1]).ToWorld(Vector3.UnitZ * 0.5f);
-        var customer = templates[shoppersSent++ % templates.Length].Clone(place, Quaternion.Identity).Show().Get<NPC>();
-
-        // Hiding it ends the routine that would take it to the window.
-        Host.Step();
-        customer.Node.Hide().Show();
+        var customer = IdleCustomer(place);
         foreach (var (product, price) in basket)
             customer.myBasketItems.Add(Taken(product, price, customer.basketSlotsLowTier[0]));
 
@@ -34,6 +29,26 @@ public sealed partial class Playthrough
         customer.Basket.Show();
         customer.GetItem();
         Host.Step();
+        return customer;
+    }
+
+    /// <summary>Puts a customer who has paid somewhere in the shop, to go on to a vending machine.</summary>
+    public NPC SendToVending(Vector3 from)
+    {
+        var customer = IdleCustomer(from);
+        customer.Bag.Show();
+        customer.GoVending();
+        return customer;
+    }
+
+    private NPC IdleCustomer(Vector3 place)
+    {
+        var templates = CustomerTemplates.Build();
+        var customer = templates[shoppersSent++ % templates.Length].Clone(place, Quaternion.Identity).Show().Get<NPC>();
+
+        // Hiding it ends the routine that would take it to the window.
+        Host.Step();
+        customer.Node.Hide().Show();
         return customer;
     }
 

@@ -13,6 +13,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("computer", tour => tour.Computer()),
         ("card", tour => tour.Card()),
         ("furniture", tour => tour.Furniture()),
+        ("vending", tour => tour.Vending()),
         ("boxes", tour => tour.Boxes()),
         ("cash", tour => tour.Cash()),
         ("customers", tour => tour.Customers()),

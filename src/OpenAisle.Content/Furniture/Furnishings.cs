@@ -1,4 +1,5 @@
 using OpenAisle.Content.Furniture.Shelving;
+using OpenAisle.Content.Furniture.Vending;
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
 using OpenAisle.Content.Screens;
@@ -15,6 +16,7 @@ public static class Furnishings
     public static IReadOnlyList<FurnitureDesign> Designs { get; } =
     [
         .. ShelvingDesigns.All,
+        VendingMachine.Design,
     ];
 
     private static readonly Dictionary<string, Sprite> Icons = Designs.ToDictionary(design => design.Kind, Icon);

@@ -25,6 +25,9 @@ public sealed partial class ShopVariable : Component
     /// <summary>The positions whose item a customer may take.</summary>
     public List<SlotData> CurrentShopItems { get; } = [];
 
+    /// <summary>In the order in which they were placed.</summary>
+    public List<VendingMachineData> CurrentVendingMachines { get; } = [];
+
     /// <summary>The stock boxes that no restocker is working with.</summary>
     public List<BoxDataHolder> CurrentBoxInScene { get; } = [];
 

@@ -35,7 +35,13 @@ public sealed partial class NPC
     }
 
     /// <summary>Sends a customer who has paid on their way.</summary>
-    internal void MoveOn() => HeadForExit();
+    internal void MoveOn()
+    {
+        if (Shop.CurrentVendingMachines.Count > 0)
+            GoVending();
+        else
+            HeadForExit();
+    }
 
     private void HeadForExit() => (Node.Tag, aiPath.Target) = (Tags.Leaving, Shop.LeaveWaypoints[0]);
 

@@ -75,8 +75,9 @@ public sealed partial class NPC : Component
     }
 
     /// <summary>The wait also ends if the place is destroyed, so that nobody waits for what is gone.</summary>
-    private Wait Arrival(Node place) =>
-        Wait.Until(() => !place.Exists() || Vector3.Distance(Node.Position, place.Position) <= ArrivedWithin);
+    private Wait Arrival(Node place) => Wait.Until(() => !place.Exists() || IsAt(place));
+
+    private bool IsAt(Node place) => Vector3.Distance(Node.Position, place.Position) <= ArrivedWithin;
 
     private void Face(Node thing) =>
         Node.TurnTo(Rotations.Yaw(Rotations.YawOf(thing.Position - Node.Position)), Moment, Ease.Linear);
