@@ -13,7 +13,9 @@ internal static class CounterModel
     private static readonly Atlas Pictures = new(512, 512);
     private static readonly Sprite MatPicture = Pictures.Add(290, 200, PaintMat);
     private static readonly Sprite LaneNumber = Pictures.Add(96, 96, PaintLaneNumber);
-    private static readonly Sprite Emblem = Pictures.Add(96, 96, PaintEmblem);
+
+    public static readonly Sprite Emblem = Pictures.Add(96, 96, PaintEmblem);
+    public static readonly Sprite StaffedLane = Pictures.Add(96, 96, PaintStaffedLane);
 
     /// <summary>The strip along the customers' side, and the wings on either side of the drawer.</summary>
     public static readonly Bounds[] Blocks =
@@ -28,10 +30,10 @@ internal static class CounterModel
         Cabinet(model);
         model.Mirrored(() => Wing(model));
         Conveyor(model);
-        ScannerPlate(model);
+        ScannerPlate(model, Scanner);
         BagStand(model);
         Monitor(model);
-        LaneLamp(model, new Vector3(Size.X / 2 - 0.08f, Size.Y, Size.Z / 2 - 0.08f));
+        LaneLamp(model, new Vector3(Size.X / 2 - 0.08f, Size.Y, Size.Z / 2 - 0.08f), LaneNumber);
         model.Panel(Mat + Vector3.UnitY * 0.012f, MatSize, Finish.Picture(MatPicture), Faces.Top);
     });
 
@@ -108,9 +110,9 @@ internal static class CounterModel
         }
     }
 
-    private static void ScannerPlate(ModelBuilder model)
+    public static void ScannerPlate(ModelBuilder model, Vector3 foot, float scale = 1)
     {
-        using var there = model.At(Scanner);
+        using var there = model.Scaled(foot, scale);
         model.Block(default, new(0.36f, 0.012f, 0.42f), Finish.Metal(Palette.Steel), 0.005f)
             .Block(default, new(0.27f, 0.015f, 0.31f), Palette.Ink)
             .Panel(Vector3.UnitY * 0.016f, new(0.24f, 0.28f), Finish.Glowing(Palette.Red.Darker(0.45f)), Faces.Top);
@@ -144,10 +146,10 @@ internal static class CounterModel
             .Disc(new(0, 0.11f, 0.05f), 0.11f, Finish.Picture(Emblem), 20);
     }
 
-    private static void LaneLamp(ModelBuilder model, Vector3 foot)
+    public static void LaneLamp(ModelBuilder model, Vector3 foot, Sprite sign)
     {
         const float Pole = 1.15f, Side = 0.24f;
-        var lit = Finish.Picture(LaneNumber) with { Material = new Material { Texture = Pictures.Texture, Glow = 1 } };
+        var lit = Finish.Picture(sign) with { Material = new Material { Texture = Pictures.Texture, Glow = 1 } };
         var lamp = foot + Vector3.UnitY * (Pole + Side / 2);
         model.Cylinder(foot, 0.045f, 0.02f, Finish.Metal(Palette.Steel))
             .Cylinder(foot, 0.016f, Pole, Finish.Metal(Palette.Steel), 6)
@@ -171,6 +173,11 @@ internal static class CounterModel
 
     private static void PaintLaneNumber(SKCanvas canvas) =>
         canvas.Fill(Palette.Lamplight).Text("1", 48, 48, 84, Palette.DeepTeal);
+
+    private static void PaintStaffedLane(SKCanvas canvas) => canvas.Fill(Palette.Orange)
+        .Oval(48, 34, 16, 17, Palette.White).Shape("M18 84 Q18 55 48 55 Q78 55 78 84 Z", Palette.White)
+        .Shape("M30 29 Q31 11 48 11 Q64 11 65 23 L77 29 Z", Palette.DeepTeal)
+        .Shape("M38 62 H58 L61 84 H35 Z", Palette.DeepTeal);
 
     private static void PaintEmblem(SKCanvas canvas) => canvas.Fill(Palette.Cream)
         .Stroke("M34 42 L44 22 M62 42 L52 22", 5, Palette.Orange).Shape("M20 40 H76 L68 72 H28 Z", Palette.Teal)

@@ -1,3 +1,4 @@
+using OpenAisle.Content.Checkout;
 using OpenAisle.Content.Furniture.Shelving;
 using OpenAisle.Content.Furniture.Vending;
 using OpenAisle.Content.Modelling;
@@ -16,6 +17,7 @@ public static class Furnishings
     public static IReadOnlyList<FurnitureDesign> Designs { get; } =
     [
         .. ShelvingDesigns.All,
+        StaffedCheckout.Design,
         VendingMachine.Design,
     ];
 

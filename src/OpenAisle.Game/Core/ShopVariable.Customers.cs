@@ -13,6 +13,9 @@ public sealed partial class ShopVariable
 
     public CashierQueue cashierQueue { get; set; } = null!;
 
+    /// <summary>The staffed checkouts, in the order in which they were placed.</summary>
+    public List<Staff.SideCashier> CurrentSideCashiers { get; } = [];
+
     /// <summary>The spots of the queue.</summary>
     public IReadOnlyList<Node> WaitCheckOut { get; set; } = [];
 

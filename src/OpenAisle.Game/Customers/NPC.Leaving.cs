@@ -31,7 +31,9 @@ public sealed partial class NPC
         }
 
         pricySlot.someoneDesire = false;
-        Notify(Catalogue.Find(pricySlot.ClassList.FirstOrDefault()?.ItemID)?.Name.Current + wasTooPricy);
+        var id = pricySlot.ClassList.FirstOrDefault()?.ItemID ?? "";
+        var name = Catalogue.Find(id)?.Name ?? new Localized(id, "", "", "", "");
+        Notify(name.Current + wasTooPricy);
     }
 
     /// <summary>Sends a customer who has paid on their way.</summary>

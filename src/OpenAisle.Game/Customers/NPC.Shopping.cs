@@ -16,7 +16,7 @@ public sealed partial class NPC
             yield return Wait.For(Fetch(position));
 
         aiPath.TurnsItself = true;
-        Run(WaitAtMain());
+        Run(PrefersSideCheckout() ? FindSide() : WaitAtMain());
     }
 
     private IEnumerator<Wait> Fetch(SlotData position)
