@@ -12,7 +12,7 @@ public static class VendingMachine
     private const float StandingRoom = 0.55f;
     private const float PlainerFrom = 6;
 
-    /// <summary>They keep within the machine's own width, so that none is behind a wall that it stands beside.</summary>
+    /// <summary>All within the machine's width, so that none is behind a wall that it stands beside.</summary>
     private static readonly Vector3[] WaitingPlaces = [new(-0.35f, 0, 1.65f), new(0.35f, 0, 1.65f), new(0, 0, 2.25f)];
 
     private static readonly Model Looks =
