@@ -100,12 +100,14 @@ public sealed partial class BoxDataHolder
     {
         Hub.SetPlayerFree(false);
         var (previewPosition, rotation) = (preview.Position, preview.Rotation);
+        var place = BoxRaycasting.PlaceAt(Raycasting.hit);
         preview.Destroy();
         dropinProgress = true;
         GlobalVariables.DeactivateColliders();
         yield return Wait.Seconds(CloseSeconds);
 
-        var spot = BoxRaycasting.TakesBox(Raycasting.hit) ? Raycasting.hit.Point : previewPosition;
+        var spot = place?.Node.Position
+            ?? (BoxRaycasting.TakesBox(Raycasting.hit) ? Raycasting.hit.Point : previewPosition);
         effect.Enabled = true;
         Node.Detach();
         (Node.LocalScale, Node.Position, Node.Rotation) = (originalScale, spot + Vector3.UnitY * DropHeight, rotation);
@@ -116,6 +118,7 @@ public sealed partial class BoxDataHolder
         Hub.GlobalBoxData = null;
         Hub.SetPlayerFree(true);
         RaiseDust(spot);
+        myBoxTrigger?.Resetting();
         Node.Layer = InteractionLayer.StockBox;
         infoCanvas.Show();
         yield return Wait.For(Settle());

@@ -40,6 +40,12 @@ public sealed partial class BoxDataHolder : Component
     /// <summary>The badge that says that a restocker is coming for it.</summary>
     public Node npcCanvas { get; set; } = null!;
 
+    /// <summary>The place in a rack that holds it, or is kept for it while it is carried.</summary>
+    public BoxTrigger? myBoxTrigger { get; internal set; }
+
+    /// <summary>It belongs to a place in a rack.</summary>
+    public bool snapToTrigger => myBoxTrigger is not null;
+
     /// <summary>Its emptied slots are being taken out of the save.</summary>
     public bool saveProgress => destroyerRoutine is { IsRunning: true };
 
@@ -69,7 +75,9 @@ public sealed partial class BoxDataHolder : Component
 
     public void StopSaving() => destroyerRoutine?.Stop();
 
-    public void SaveThePosition() => SaveFiles.MainFile.Save(SaveKeys.Position(UniqueID), Node.Position);
+    /// <summary>A box that belongs to a rack is saved as being in its place, wherever it is just now.</summary>
+    public void SaveThePosition() =>
+        SaveFiles.MainFile.Save(SaveKeys.Position(UniqueID), (myBoxTrigger?.Node ?? Node).Position);
 
     public void playSFX() => PlaySound(SFXClipIndex.BoxFlaps);
 
@@ -100,14 +108,16 @@ public sealed partial class BoxDataHolder : Component
     private IEnumerator<Wait> FillB()
     {
         yield return Wait.Until(() => SaveGameData.allshelfReady);
-        Node.Layer = InteractionLayer.StockBox;
-        rigidbody.IsKinematic = false;
+        if (!snapToTrigger)
+            (Node.Layer, rigidbody.IsKinematic) = (InteractionLayer.StockBox, false);
+
         if (instiatedItem)
             SaveFiles.Together(PackDelivery);
         else
             RestoreContents();
 
         CheckCountValues();
+        myBoxTrigger?.Recheck();
         Shop.CurrentBoxInScene.Add(this);
     }
 

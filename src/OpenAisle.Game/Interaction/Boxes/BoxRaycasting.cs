@@ -7,19 +7,31 @@ public sealed class BoxRaycasting : PlacementPreview
 
     public List<MeshRenderer> boxRenderers { get; } = [];
 
-    public static bool TakesBox(RayHit hit) => hit.Collider.Exists() && hit.Collider.Node.Layer
-        is InteractionLayer.Floor or InteractionLayer.OtherSurface or InteractionLayer.StockBox or InteractionLayer.InsideFloor;
+    public static bool TakesBox(RayHit hit) => hit.Collider.Exists()
+        && hit.Collider.Node.Layer is InteractionLayer.Floor or InteractionLayer.OtherSurface
+            or InteractionLayer.StockBox or InteractionLayer.InsideFloor
+        && PlaceAt(hit)?.HasRoomFor(Hub.GlobalBoxData) != false;
+
+    /// <summary>The place in a rack that was hit, itself or by the box in it.</summary>
+    public static BoxTrigger? PlaceAt(RayHit hit) =>
+        hit.Collider.Exists() ? hit.Collider.Node.FindAbove<BoxTrigger>() : null;
 
     protected override bool IsBlockedBy(Node other) => other.Tag is not (Tags.Box or Tags.BoxSnapTrigger or Tags.BoxShelfGhost);
 
     protected override void OnFrame()
     {
         var isOnSurface = TakesBox(Raycasting.hit);
+        var place = PlaceAt(Raycasting.hit)?.Node;
         if (isOnSurface)
-            Node.MoveTo(Raycasting.hit.Point, FollowSeconds, Ease.Linear);
+        {
+            Node.MoveTo(place?.Position ?? Raycasting.hit.Point, FollowSeconds, Ease.Linear);
+            Node.Rotation = place?.Rotation ?? Quaternion.Identity;
+        }
 
-        Hub.dropButton.Interactable = isOnSurface && !colliding;
-        if (isOnSurface && colliding)
+        // A box always fits a place, whatever the preview brushes on its way in.
+        var isBlocked = colliding && place is null;
+        Hub.dropButton.Interactable = isOnSurface && !isBlocked;
+        if (isOnSurface && isBlocked)
             return;
 
         foreach (var renderer in boxRenderers)
