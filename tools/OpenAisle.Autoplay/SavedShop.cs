@@ -100,5 +100,16 @@ public sealed class SavedShop
         writes.ForEach(write => write(saves));
     }
 
+    /// <exception cref="SaveException">The folder holds saves already, or cannot be written.</exception>
+    public void WriteTo(string folder)
+    {
+        using var saves = SaveStore.Open(folder);
+        if (!saves.IsEmpty)
+            throw new SaveException($"{saves.Folder} holds saves already. Name a folder that does not.");
+
+        saves.WriteFailed += message => throw new SaveException(message);
+        saves.Together(() => Write(saves));
+    }
+
     private string NextId() => $"5a7ed000-0000-4000-8000-{++idsGiven:x12}";
 }

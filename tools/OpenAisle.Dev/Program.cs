@@ -1,4 +1,8 @@
 using System.CommandLine;
 using OpenAisle.Dev;
 
-return new RootCommand("Open Aisle's developer tools.") { ShotsCommand.Create() }.Parse(args).Invoke();
+return new RootCommand("Open Aisle's developer tools.")
+{
+    ShotsCommand.Create(),
+    SampleSaveCommand.Create(),
+}.Parse(args).Invoke();

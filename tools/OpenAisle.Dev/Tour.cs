@@ -7,6 +7,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
     [
         ("arrival", tour => tour.Arrival()),
         ("goods", tour => tour.GoodsSheet()),
+        ("large", tour => tour.Large()),
         ("people", tour => tour.People()),
         ("stocking", tour => tour.Stocking()),
         ("building", tour => tour.Building()),

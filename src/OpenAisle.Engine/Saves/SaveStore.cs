@@ -21,6 +21,9 @@ public sealed class SaveStore : IDisposable
 
     public string Folder { get; }
 
+    /// <summary>The folder holds no save file.</summary>
+    public bool IsEmpty => !Directory.EnumerateFileSystemEntries(Folder, "*" + Extension).Any();
+
     internal bool IsGathering { get; private set; }
 
     internal bool IsClosed { get; private set; }

@@ -1,0 +1,78 @@
+using OpenAisle.Content.Scenes;
+using OpenAisle.Engine.Physics;
+using OpenAisle.Engine.Saves;
+using OpenAisle.Game.Interaction;
+using OpenAisle.Game.Products;
+using OpenAisle.Game.Staff;
+
+namespace OpenAisle.Tests.Autoplay;
+
+public sealed class LargeStoreTests
+{
+    private const float Shoulders = 0.3f;
+
+    [Fact]
+    public void It_is_fully_stocked_and_a_player_could_have_built_it()
+    {
+        using var game = Playthrough.InShop(LargeStore.Create().Write);
+        game.Host.WaitUntil(() => Shop.CurrentBoxInScene.Count == LargeStore.Boxes);
+
+        var units = game.Pieces.OfType<ShelfDataHolder>().ToList();
+        Assert.Equal(40, units.Count);
+        Assert.InRange(Shop.CurrentShopItems.Count, 1900, 2400);
+        Assert.All(units.SelectMany(unit => unit.shelfBars), level =>
+        {
+            Assert.True(level.holder.Accepts(Catalogue.Find(level.currentItemHeld)!));
+            Assert.InRange(level.ItemCurrentlyOccupy, level.MaximumItemCanBe * 2 / 3, level.MaximumItemCanBe);
+        });
+        Assert.Equal(
+            Catalogue.itemDataList.Count(product => product.ItemType != Category.Furnitures),
+            Shop.CurrentShopItems.DistinctBy(position => position.ClassList[0].ItemID).Count());
+
+        Assert.All(game.Pieces, piece => AssertGhostIsFree(game.Stage, piece));
+        Assert.All(Waypoints(game), place => AssertCanBeReached(game.Stage, place));
+    }
+
+    [Fact]
+    public void It_is_never_written_over_saves()
+    {
+        using var folder = new ScratchFolder();
+        new SavedShop { Name = "Mine" }.WriteTo(folder.Path);
+
+        Assert.Throws<SaveException>(() => LargeStore.Create().WriteTo(folder.Path));
+
+        using var saves = SaveStore.Open(folder.Path);
+        Assert.Equal("Mine", saves[SaveFiles.Main].Load(SaveKeys.ShopName, ""));
+    }
+
+    private static IEnumerable<Vector3> Waypoints(Playthrough game) =>
+        game.Pieces.SelectMany(WaypointsOf).Concat(Shop.WaitCheckOut).Select(place => place.Position)
+            .Append(Plan.PlayerStart.Position);
+
+    private static IEnumerable<Node> WaypointsOf(Furniture piece) => piece switch
+    {
+        ShelfDataHolder unit => [unit.arriveWaypoint],
+        SideCashier station => [station.arriveWaypoint, .. station.WaitPoints],
+        VendingMachineData machine => [machine.VendingArrive, .. machine.sideArrive],
+        _ => [],
+    };
+
+    private static void AssertGhostIsFree(Stage stage, Furniture piece)
+    {
+        var (node, trigger) = (piece.Node, piece.myType.Get<BoxCollider>());
+        var cell = stage.Running<GridOnGround>().First!.Snap(node.Position);
+        Assert.True(Vector3.Distance(cell, node.Position) < 0.01f, $"{node} at {node.Position} is off the grid.");
+
+        List<Collider> touched = [];
+        var center = node.Position + Vector3.Transform(trigger.Center, node.Rotation);
+        stage.Physics.OverlapsBox(center, trigger.Size, node.Rotation, LayerMask.All, touched);
+        Assert.Empty(touched.Except(node.AllInTree<Collider>()).Select(other => $"{other.Node} at {node.Position}"));
+    }
+
+    private static void AssertCanBeReached(Stage stage, Vector3 place)
+    {
+        Assert.True(stage.Navigation.HasRoom(place, Shoulders), $"There is no room at {place}.");
+        var end = stage.Navigation.FindPath(Plan.WindowSpots[0], place, Shoulders)[^1];
+        Assert.True(Vector3.Distance(end, place) < 0.1f, $"There is no way to {place}.");
+    }
+}
