@@ -10,7 +10,7 @@ public sealed class WiringTests
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     private readonly List<string> faults = [];
 
-    [Fact(Skip = "The register is being built.")]
+    [Fact]
     public void Every_reference_that_a_scene_must_wire_is_wired()
     {
         using var game = Playthrough.AtTitle(developer: true);
