@@ -26,6 +26,9 @@ public sealed partial class GlobalVariables
     /// <summary>Where a box that was saved outside the world is put.</summary>
     public Node revertPoint { get; set; } = null!;
 
+    /// <summary>Where a restocker stands to bin a box.</summary>
+    public Node dumpsterWaypoint { get; set; } = null!;
+
     /// <summary>The template of the puff where an item lands.</summary>
     public Node dustFX { get; set; } = null!;
 

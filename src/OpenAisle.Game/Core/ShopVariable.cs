@@ -28,6 +28,8 @@ public sealed partial class ShopVariable : Component
     /// <summary>In the order in which they were placed.</summary>
     public List<VendingMachineData> CurrentVendingMachines { get; } = [];
 
+    public List<StockerAI> CurrentStockers { get; } = [];
+
     /// <summary>The stock boxes that no restocker is working with.</summary>
     public List<BoxDataHolder> CurrentBoxInScene { get; } = [];
 

@@ -1,0 +1,73 @@
+namespace OpenAisle.Game.Staff;
+
+/// <summary>A restocker. It is bought, placed and sold as furniture is, and works whether the shop is open or not.</summary>
+public sealed partial class StockerAI : Furniture
+{
+    public const string SpeedFloat = "Speed";
+    public const string PickBox = "PickBox";
+    public const int CarryingLayer = 2;
+
+    private const string CloseToMove = "CLOSE THE SHOP TO MOVE THE RESTOCKER!";
+    private const string Sold = "RESTOCKER DESTROYED";
+
+    private Routine? work;
+
+    public Node BoxParentHand { get; set; } = null!;
+
+    /// <summary>What it says.</summary>
+    public Label notifyText { get; set; } = null!;
+
+    /// <summary>The level of its current job.</summary>
+    public ShelfData? myTargetShelf { get; private set; }
+
+    public BoxDataHolder? myBox { get; private set; }
+
+    /// <summary>Its home: where it was placed.</summary>
+    public Node? waitPosition { get; private set; }
+
+    public Animator stockAnimator => Node.Get<Animator>();
+
+    public NavigationAgent aiPath => Node.Get<NavigationAgent>();
+
+    protected override string? MoveRefusal => Shop.Open ? CloseToMove : null;
+
+    protected override string SoldNotice => Sold;
+
+    public override void SaveObjectData()
+    {
+        base.SaveObjectData();
+        waitPosition!.Position = Node.Position;
+    }
+
+    protected override void OnFirstRun()
+    {
+        Shop.CurrentStockers.Add(this);
+        base.OnFirstRun();
+        waitPosition = Stage.Scenes.Root.AddChild("waitObj", Node.Position);
+        work = Run(Find());
+    }
+
+    protected override void OnFrame() => stockAnimator.SetFloat(SpeedFloat, aiPath.Velocity.Length());
+
+    protected override void OnDestroy()
+    {
+        Shop.CurrentStockers.Remove(this);
+        waitPosition?.Destroy();
+        tempPos?.Destroy();
+    }
+
+    /// <summary>Sold in the middle of a job, it leaves nothing claimed and takes nothing along.</summary>
+    protected override IEnumerator<Wait> ClearOut()
+    {
+        work?.Stop();
+        aiPath.Target = null;
+        notifyText.Text = "";
+        ReleaseLock();
+        if (claimedLevel is { } level)
+            level.AbandonRestocking(myBox!);
+        if (myBox.Exists())
+            PutBoxDown();
+
+        yield break;
+    }
+}
