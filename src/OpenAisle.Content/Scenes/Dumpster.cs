@@ -18,6 +18,7 @@ internal static class Dumpster
     public static void Install(StoreSet set)
     {
         var dumpster = set.AddAt("Dumpster", Plan.Dumpster).AddModel(DumpsterModel.Body);
+        set.Hub.dumpsterWaypoint = dumpster.AddChild("Staff stand here", new Vector3(0, 0, 1.1f));
 
         // It is solid only up to the rubbish, so that its rim never blocks the crosshair or the drop preview.
         var bulk = new Vector3(DumpsterModel.Width, DumpsterModel.RubbishLevel - Target.Y, DumpsterModel.Depth);

@@ -1,3 +1,5 @@
+using OpenAisle.Game.Staff;
+
 namespace OpenAisle.Game.Core;
 
 /// <summary>The state of the store today. Each day has a new one, so the store always starts closed and empty.</summary>

@@ -8,18 +8,14 @@ public sealed class BoxDestroyer : Component, ITriggerListener
 
     private bool destroyProgress;
 
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.Node.Find<BoxDataHolder>() is { NPCHolding: false })
-            OnTriggerStay(other);
-    }
+    public void OnTriggerEnter(Collider other) => OnTriggerStay(other);
 
     public void OnTriggerStay(Collider other)
     {
         if (destroyProgress || Hub.holdingBox || other.Node.Layer != InteractionLayer.StockBox)
             return;
 
-        if (other.Node.Find<BoxDataHolder>() is { } box && box.Exists())
+        if (other.Node.Find<BoxDataHolder>() is { NPCHolding: false } box && box.Exists())
             Run(Swallow(box));
     }
 

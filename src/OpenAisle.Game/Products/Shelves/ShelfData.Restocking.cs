@@ -1,3 +1,5 @@
+using OpenAisle.Game.Staff;
+
 namespace OpenAisle.Game.Products;
 
 // A restocker's fill: as the player's, but without a word, and always at the level's price.

@@ -31,7 +31,7 @@ public sealed class DumpsterTests
     }
 
     [Fact]
-    public void Boxes_that_arrive_together_all_go_and_one_without_an_id_takes_no_keys_with_it()
+    public void A_claimed_box_stays_until_it_is_released_and_one_without_an_id_takes_no_keys_with_it()
     {
         var shop = new SavedShop();
         var (nameless, claimed) = (shop.Box("Pasta", 8, Plan.BoxPoints[0]), shop.Box("Rice", 8, Plan.BoxPoints[2]));
@@ -42,8 +42,11 @@ public sealed class DumpsterTests
         (first.UniqueID, second.NPCHolding) = ("", true);
         (first.Node.Position, second.Node.Position) = (Inside - Vector3.UnitX * 0.4f, Inside + Vector3.UnitX * 0.4f);
         game.Shopkeeper.Wait(1);
+        Assert.Equal((false, true), (first.Exists(), second.Exists()));
 
-        Assert.Equal((false, false), (first.Exists(), second.Exists()));
+        second.NPCHolding = false;
+        game.Shopkeeper.Wait(1);
+        Assert.False(second.Exists());
         Assert.Equal(others, SavedKeys());
     }
 
