@@ -77,7 +77,7 @@ public sealed partial class NPC
         CarryBag(true);
         SaveGameData.AddBalance(automaticValue);
         automaticValue = 0;
-        MoveOn();
+        Run(KillCashier());
         PlaySound(SFXClipIndex.CheckoutFinished);
 
         station.EmployeeItem.Clear();
@@ -85,5 +85,12 @@ public sealed partial class NPC
         Shop.CurrentPeopleInside--;
         XPFill.AddFill(SideExperience);
         GiveVerdict(SideCheckoutTexts.PraiseForEmployee);
+    }
+
+    private IEnumerator<Wait> KillCashier()
+    {
+        yield return Wait.Seconds(Moment);
+        Node.Tag = Tags.Leaving;
+        MoveOn();
     }
 }

@@ -72,7 +72,7 @@ internal static class StaffedModel
         const float Width = 0.78f;
         var depth = -Space.Min.Z;
         var mat = new Vector3(-Width / 2, 0, -depth / 2);
-        model.Block(mat, new(Space.Size.X - Width - 0.08f, 0.012f, depth - 0.06f), Palette.DeepTeal);
+        model.Block(mat, new(Space.Size.X - Width - 0.08f, 0.006f, depth - 0.06f), Palette.Slate);
         using var there = model.At(new Vector3(Space.Max.X - Width / 2, 0, -depth / 2));
         Carcass(model, new Vector3(Width, Top, depth));
         model.Box(new(0, 0.42f, 0), new(Width - 0.02f, 0.56f, depth - 0.16f), Palette.Orange, 0.006f)
