@@ -33,7 +33,7 @@ public static class StorageDoor
         set.AddAt("Storage doorway", Plan.StorageDoorHinge).AddModel(Name, Leaf).WorkedBy(
             new InteractObject { Door = true, doorOpen = new Vector3(0, 90, 0) },
             new BoxCollider(new Vector3(Thickness, Height, Width)) { Center = new Vector3(0, Height / 2, Width / 2) })
-            .Add(new DoorLeaf());
+            .With(new DoorLeaf()).With(new OpensForStaff());
 
     private static Bounds Across(Rect area, float thickness) =>
         new(new Vector3(-thickness / 2, area.Y, area.X), new Vector3(thickness / 2, area.Max.Y, area.Max.X));

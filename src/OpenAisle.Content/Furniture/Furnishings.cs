@@ -2,6 +2,7 @@ using OpenAisle.Content.Checkout;
 using OpenAisle.Content.Furniture.Shelving;
 using OpenAisle.Content.Furniture.Vending;
 using OpenAisle.Content.Modelling;
+using OpenAisle.Content.People;
 using OpenAisle.Content.Scenes;
 using OpenAisle.Content.Screens;
 using OpenAisle.Game.Interaction;
@@ -19,6 +20,7 @@ public static class Furnishings
         .. ShelvingDesigns.All,
         StaffedCheckout.Design,
         VendingMachine.Design,
+        RestockerDesign.Design,
     ];
 
     private static readonly Dictionary<string, Sprite> Icons = Designs.ToDictionary(design => design.Kind, Icon);

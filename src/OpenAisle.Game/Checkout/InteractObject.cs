@@ -11,6 +11,9 @@ public sealed partial class InteractObject : Component
 
     private static readonly Vector3 SignClosed = new(0, -180, 0);
 
+    /// <summary>The player's own swing of the door is under way.</summary>
+    private bool isPushed;
+
     public bool Door { get; set; }
 
     public bool Computer { get; set; }
@@ -46,6 +49,13 @@ public sealed partial class InteractObject : Component
     /// <summary>Gives back the lock that the Interact button and the register share.</summary>
     public void Reset() => Hub.InteractProgress = false;
 
+    /// <summary>Opens a shut door without taking the lock, which the player may need meanwhile.</summary>
+    public void OpenForStaff()
+    {
+        if (!currentStatus && !isPushed)
+            Swing(then: null);
+    }
+
     protected override void OnFirstRun()
     {
         if (Node.Name == SignName)
@@ -72,10 +82,15 @@ public sealed partial class InteractObject : Component
 
     private void SwingDoor()
     {
-        Hub.InteractProgress = true;
+        Hub.InteractProgress = isPushed = true;
+        Swing(then: () => Hub.InteractProgress = isPushed = false);
+    }
+
+    private void Swing(Action? then)
+    {
         currentStatus = !currentStatus;
         PlaySound(currentStatus ? SFXClipIndex.DoorOpens : SFXClipIndex.DoorCloses);
-        Node.TurnLocalTo(currentStatus ? doorOpen : doorClose, TurnSeconds, Ease.Linear, Reset);
+        Node.TurnLocalTo(currentStatus ? doorOpen : doorClose, TurnSeconds, Ease.Linear, then);
     }
 
     private void FlipSign()

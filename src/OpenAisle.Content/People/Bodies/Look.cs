@@ -7,6 +7,7 @@ namespace OpenAisle.Content.People.Bodies;
 public sealed record Look(Figure Figure, Outfit Outfit)
 {
     private const float PlainerFrom = 5;
+    private const float ArmsAtEase = 8;
 
     private readonly Lazy<(string Joint, Model Model)[]> parts = new(() => Shape(Figure, Outfit));
 
@@ -16,6 +17,20 @@ public sealed record Look(Figure Figure, Outfit Outfit)
         foreach (var (joint, model) in parts.Value)
             Skeleton.Joint(root, joint).AddModel(model);
     }
+
+    /// <summary>The whole person standing at ease, in one model that cannot move.</summary>
+    public Model Statue() => Model.Of(statue =>
+    {
+        var root = Skeleton.AddTo(new Node("Statue"));
+        Skeleton.Joint(root, Joints.ShoulderL).LocalEuler = new Vector3(0, 0, -ArmsAtEase);
+        Skeleton.Joint(root, Joints.ShoulderR).LocalEuler = new Vector3(0, 0, ArmsAtEase);
+        foreach (var (joint, model) in parts.Value)
+        {
+            var node = Skeleton.Joint(root, joint);
+            using var posed = statue.At(node.Position, node.Rotation.ToEuler());
+            statue.Add(model);
+        }
+    });
 
     private static (string, Model)[] Shape(Figure figure, Outfit outfit)
     {
