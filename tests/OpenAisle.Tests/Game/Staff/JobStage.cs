@@ -1,0 +1,12 @@
+namespace OpenAisle.Tests.Game.Staff;
+
+/// <summary>How far a restocker has come with a box of 8, for two levels that lack 3 each.</summary>
+public enum JobStage
+{
+    Fetching,
+    Lifting,
+    Carrying,
+    Filling,
+    FillingNextLevel,
+    Returning,
+}
