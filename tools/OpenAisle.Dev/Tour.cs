@@ -8,6 +8,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("arrival", tour => tour.Arrival()),
         ("goods", tour => tour.GoodsSheet()),
         ("large", tour => tour.Large()),
+        ("restocker", tour => tour.Restocker()),
         ("people", tour => tour.People()),
         ("stocking", tour => tour.Stocking()),
         ("building", tour => tour.Building()),

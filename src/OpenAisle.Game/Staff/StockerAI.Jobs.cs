@@ -3,8 +3,16 @@ namespace OpenAisle.Game.Staff;
 // The two jobs: taking a box round the levels that want it, and taking an empty one to the dumpster.
 public sealed partial class StockerAI
 {
-    private const float LiftSeconds = 2;
+    public const float LiftSeconds = 2;
+
     private const float SettingOff = 1;
+    private const float DropHeight = 0.1f;
+
+    /// <summary>A box is put back on top of whatever has come to lie in its place, up to this height.</summary>
+    private const float HighestPile = 1.5f;
+
+    private static readonly LayerMask Obstructions =
+        LayerMask.Of(InteractionLayer.Default, InteractionLayer.StockBox, InteractionLayer.FurnitureCrate);
 
     private static readonly Localized ShelfInUse = new(
         "One moment, boss, the shelf I want to go to is currently in use.",
@@ -31,7 +39,7 @@ public sealed partial class StockerAI
         Box.NPC_Pick();
         ReleaseLock();
 
-        aiPath.Target = Unit.arriveWaypoint;
+        aiPath.Target = Unit.staffWaypoint;
         yield return Wait.For(WaitForCustomers());
         Go();
         yield return Wait.Seconds(SettingOff);
@@ -41,7 +49,7 @@ public sealed partial class StockerAI
 
     private IEnumerator<Wait> FillLevel()
     {
-        yield return WalkToLevel(Unit.arriveWaypoint);
+        yield return WalkToLevel();
         myTargetShelf!.NPC_FILL(Box, this);
         yield return Wait.While(() => claimedLevel is not null);
     }
@@ -75,7 +83,7 @@ public sealed partial class StockerAI
     private IEnumerator<Wait> ReturnBox()
     {
         yield return WalkNear(Box.myBoxTrigger?.GoBackTrigger ?? tempPos!);
-        PutBoxDown();
+        PutBoxDown(tempPos!);
         yield return Wait.For(WaitAtCall());
     }
 
@@ -103,7 +111,7 @@ public sealed partial class StockerAI
         yield return Wait.For(SetOffFor(Hub.dumpsterWaypoint));
         Box.myBoxTrigger?.Resetting();
         Box.Discard();
-        Hub.sfxHandler.PlayRandomPlace();
+        RaiseDust(BoxParentHand.Position);
         myBox = null;
         stockAnimator.SetLayerWeight(CarryingLayer, 0);
         yield return Wait.For(SetOffFor(waitPosition!));
@@ -132,7 +140,7 @@ public sealed partial class StockerAI
     {
         stockAnimator.Play(PickBox);
         tempPos ??= Stage.Scenes.Root.AddChild("tempPos");
-        tempPos.Position = Box.Node.Position;
+        (tempPos.Position, tempPos.Rotation) = (Box.Node.Position, Box.Node.Rotation);
         Box.rigidbody.IsKinematic = true;
         Box.Node.Get<BoxCollider>().Enabled = false;
         yield return Wait.Seconds(LiftSeconds);
@@ -143,8 +151,8 @@ public sealed partial class StockerAI
         stockAnimator.SetLayerWeight(CarryingLayer, 1);
     }
 
-    /// <summary>A racked box keeps its place while it is out, and goes back into it. Any other is let fall.</summary>
-    private void PutBoxDown()
+    /// <summary>A racked box keeps its place while it is out, and goes back into it wherever it is put.</summary>
+    private void PutBoxDown(Node spot)
     {
         var box = Box;
         if (box.myBoxTrigger is { } place)
@@ -153,7 +161,9 @@ public sealed partial class StockerAI
         }
         else
         {
-            box.Node.Detach();
+            if (box.Node.Parent == BoxParentHand)
+                SetDownAt(spot);
+
             box.rigidbody.IsKinematic = false;
             box.Node.Get<BoxCollider>().Enabled = true;
         }
@@ -163,5 +173,22 @@ public sealed partial class StockerAI
         box.NPCHolding = false;
         Shop.CurrentBoxInScene.Add(box);
         myBox = null;
+    }
+
+    /// <summary>Where there is no room any more, the box just falls out of the hands.</summary>
+    private void SetDownAt(Node spot)
+    {
+        var (box, shape) = (Box.Node, Box.Node.Get<BoxCollider>());
+        box.Detach();
+        for (var height = DropHeight; height < HighestPile; height += DropHeight)
+        {
+            var foot = spot.Position + Vector3.UnitY * height;
+            var middle = foot + Vector3.Transform(shape.Center, spot.Rotation);
+            if (!Stage.Physics.OverlapsBox(middle, shape.Size, spot.Rotation, Obstructions))
+            {
+                (box.Position, box.Rotation) = (foot, spot.Rotation);
+                return;
+            }
+        }
     }
 }

@@ -19,10 +19,10 @@ public sealed partial class StockerAI
     private Wait WalkToBox() =>
         Wait.Until(() => IsNear(aiPath.Target = Box.myBoxTrigger?.GoBackTrigger ?? Box.Node));
 
-    private Wait WalkToLevel(Node waypoint)
+    private Wait WalkToLevel()
     {
-        aiPath.Target = waypoint;
-        return Wait.Until(() => Vector3.Distance(waypoint.Position, Node.Position) <= NearEnough);
+        aiPath.Target = Unit.staffWaypoint;
+        return Wait.Until(() => Vector3.Distance(Unit.arriveWaypoint.Position, Node.Position) <= NearEnough);
     }
 
     private IEnumerator<Wait> SetOffFor(Node place)

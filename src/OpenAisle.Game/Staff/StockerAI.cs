@@ -1,6 +1,6 @@
 namespace OpenAisle.Game.Staff;
 
-/// <summary>A restocker. It is bought, placed and sold as furniture is, and works whether the shop is open or not.</summary>
+/// <summary>A restocker: bought, placed and sold as furniture is, and at work whether the shop is open or not.</summary>
 public sealed partial class StockerAI : Furniture
 {
     public const string SpeedFloat = "Speed";
@@ -36,14 +36,15 @@ public sealed partial class StockerAI : Furniture
     public override void SaveObjectData()
     {
         base.SaveObjectData();
-        waitPosition!.Position = Node.Position;
+        MakeHomeHere();
     }
 
     protected override void OnFirstRun()
     {
         Shop.CurrentStockers.Add(this);
         base.OnFirstRun();
-        waitPosition = Stage.Scenes.Root.AddChild("waitObj", Node.Position);
+        waitPosition = Stage.Scenes.Root.AddChild("waitObj");
+        MakeHomeHere();
         work = Run(Find());
     }
 
@@ -60,14 +61,17 @@ public sealed partial class StockerAI : Furniture
     protected override IEnumerator<Wait> ClearOut()
     {
         work?.Stop();
-        aiPath.Target = null;
+        (aiPath.Target, aiPath.IsStopped) = (null, true);
+        Node.Get<Collider>().Enabled = false;
         notifyText.Text = "";
         ReleaseLock();
         if (claimedLevel is { } level)
             level.AbandonRestocking(myBox!);
         if (myBox.Exists())
-            PutBoxDown();
+            PutBoxDown(Node);
 
         yield break;
     }
+
+    private void MakeHomeHere() => (waitPosition!.Position, waitPosition.Rotation) = (Node.Position, Node.Rotation);
 }

@@ -8,7 +8,7 @@ namespace OpenAisle.Content.Furniture.Shelving;
 /// <summary>Wires a unit of any kind. The names of its levels and positions are part of its save keys.</summary>
 internal static class ShelvingTemplate
 {
-    private const float StandingRoom = 0.4f;
+    private const float StandingRoom = 0.4f, RoomForBox = 0.35f;
 
     /// <summary>How far a level's collider reaches out of the body, so that the eraser finds the level first.</summary>
     private const float Proud = 0.008f;
@@ -18,6 +18,7 @@ internal static class ShelvingTemplate
         var waypoint = node.AddChild("Waypoint", new Vector3(0, 0, space.Max.Z + StandingRoom));
         waypoint.LocalRotation = Rotations.Yaw(180);
         var unit = node.Add(new ShelfDataHolder { Capable = plan.Categories, arriveWaypoint = waypoint });
+        unit.staffWaypoint = waypoint.AddChild("Staff", new Vector3(0, 0, -RoomForBox));
         foreach (var level in plan.Levels)
             AddLevel(unit, level, plan.PosesByCategory);
 

@@ -14,8 +14,11 @@ public sealed partial class ShelfDataHolder : Furniture
     /// <summary>The categories that it takes.</summary>
     public IReadOnlyList<string> Capable { get; set; } = [];
 
-    /// <summary>Where customers and restockers stand, facing as they then do.</summary>
+    /// <summary>Where customers stand, facing as they then do.</summary>
     public Node arriveWaypoint { get; set; } = null!;
+
+    /// <summary>A step back from there, which leaves room for the box in a restocker's arms.</summary>
+    public Node staffWaypoint { get; set; } = null!;
 
     /// <summary>A customer is taking something from it.</summary>
     public bool SomeoneAtShelf { get; set; }
