@@ -1,5 +1,6 @@
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
+using OpenAisle.Content.Screens;
 using OpenAisle.Game.Checkout;
 
 namespace OpenAisle.Content.Fixtures;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using OpenAisle.Engine.Physics;
 using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Products;
 using OpenAisle.Game.Staff;
@@ -34,7 +35,7 @@ internal sealed class Shift : IDisposable
 
     public ShelfDataHolder Unit => aisle.Unit;
 
-    public StockerAI Stocker => Shop.CurrentStockers[0];
+    public StockerAI Stocker => Game.Stage.Running<StockerAI>().First!;
 
     public BoxDataHolder Box => Boxes.Single();
 
