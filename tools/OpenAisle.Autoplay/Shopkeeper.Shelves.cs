@@ -49,23 +49,8 @@ public sealed partial class Shopkeeper
 
     public Shopkeeper SlidePriceTo(float price)
     {
-        const float HalfACent = 0.005f;
-        const int Corrections = 12;
         ChoosePriceMethod(PriceMethods.slider, Key.S);
-        var slider = PriceMethods.acceptPrice.priceSlider;
-        var track = Stage.Ui.ScreenRect(slider.Node)!.Value;
-        var knob = track.Center;
-        TapAt(knob);
-        for (var tries = 0; MathF.Abs(slider.Value - price) > HalfACent; tries++)
-        {
-            if (tries == Corrections)
-                throw new ShopkeeperException($"The slider does not reach {price}.");
-
-            knob.X += (price - slider.Value) / (slider.Max - slider.Min) * track.Width;
-            Drag(track.Center, knob);
-        }
-
-        return this;
+        return Slide(PriceMethods.acceptPrice.priceSlider, price);
     }
 
     /// <summary>A level's prompt comes up as the crosshair arrives on it, so it may take a glance away.</summary>

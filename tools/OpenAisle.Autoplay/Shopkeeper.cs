@@ -61,6 +61,26 @@ public sealed partial class Shopkeeper(WindowlessHost host)
         return this;
     }
 
+    /// <summary>Drags a slider's knob until it shows a value to the nearest hundredth.</summary>
+    public Shopkeeper Slide(Slider slider, float value)
+    {
+        const float Tolerance = 0.005f;
+        const int Corrections = 12;
+        var track = Stage.Ui.ScreenRect(slider.Node)!.Value;
+        var knob = track.Center;
+        TapAt(knob);
+        for (var tries = 0; MathF.Abs(slider.Value - value) > Tolerance; tries++)
+        {
+            if (tries == Corrections)
+                throw new ShopkeeperException($"The slider does not reach {value}.");
+
+            knob.X += (value - slider.Value) / (slider.Max - slider.Min) * track.Width;
+            Drag(track.Center, knob);
+        }
+
+        return this;
+    }
+
     /// <summary>Clicks into a field, rubs out what is there and types.</summary>
     public Shopkeeper TypeInto(InputField field, string text)
     {

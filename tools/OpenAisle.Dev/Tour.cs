@@ -21,6 +21,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("customers", tour => tour.Customers()),
         ("hands", tour => tour.Hands()),
         ("register", tour => tour.Register()),
+        ("upgrades", tour => tour.Upgrades()),
         ("evening", tour => tour.Evening()),
         ("side", tour => tour.SideCheckout()),
         ("gestures", tour => tour.Gestures()),

@@ -22,9 +22,6 @@ public sealed class StoreSet(Node root, bool developer)
 
     public HudPlaces Hud { get; set; } = null!;
 
-    /// <summary>The grid on the computer's shop page that takes the signs of the upgrades, three to a row.</summary>
-    public Node UpgradeSigns { get; set; } = null!;
-
     /// <summary>The register, in whose space <see cref="Checkout.RegisterPlan"/> is given.</summary>
     public Node Register { get; set; } = null!;
 

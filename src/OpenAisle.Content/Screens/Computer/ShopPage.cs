@@ -11,15 +11,16 @@ internal static class ShopPage
 {
     private const float ColorTileWidth = 292;
 
-    private static readonly Vector2 UpgradeSize = new(320, 220);
+    private static readonly Vector2 UpgradeSize = new(320, 236);
 
     public static Node Build(Node content, StoreSet set)
     {
         var page = content.Box("Shop page", Theme.Paper, radius: 0).With(new Panel()).AsColumn(10).Hide();
         var top = page.Row(10);
         Renaming(Section(top, Icons.Pencil, ComputerTexts.NameOnSign).Growing());
-        Painting(Section(top, Icons.Paint, ComputerTexts.WallColor).Sized(ColorTileWidth), ColorPanel.Build(set));
-        set.UpgradeSigns = page.ScrollGrid("Upgrades", UpgradeSize.X, UpgradeSize.Y);
+        var colorPanel = ColorPanel.Build(set);
+        Painting(Section(top, Icons.Paint, ComputerTexts.WallColor).Sized(ColorTileWidth), colorPanel);
+        UpgradeSigns.Build(page.ScrollGrid("Upgrades", UpgradeSize.X, UpgradeSize.Y), colorPanel);
         return page;
     }
 
