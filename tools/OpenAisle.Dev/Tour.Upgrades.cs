@@ -35,7 +35,7 @@ internal sealed partial class Tour
         keeper.BuyUpgrade(Upgrade.Shop2.Key);
         Look(keeper, "shop-2", from: new(7, 0, 29), at: new(-4, 1.6f, 36));
         Look(keeper, "shop-2-front", from: new(3, 0, 33), at: new(-2, 1.6f, 24));
-        Look(keeper, "shop-2-street", from: new(-3, 0, 19.5f), at: new(-3.5f, 1.8f, 24));
+        Look(keeper, "shop-2-street", from: new(-4.5f, 0, 17.5f), at: new(-4.5f, 1.8f, 24));
         keeper.BuyUpgrade(Upgrade.Shop3.Key);
         Look(keeper, "shop-3", from: new(5, 0, 29), at: new(-8, 1.6f, 37));
         Look(keeper, "shop-3-front", from: new(-8, 0, 38), at: new(0, 1.6f, 24));

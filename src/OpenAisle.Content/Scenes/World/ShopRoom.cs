@@ -43,7 +43,8 @@ internal static class ShopRoom
         lot.Footing(threshold, 0, InteractionLayer.OtherSurface).Walkable(threshold.Grown(0.1f));
         lot.Model.Level(Around(EntranceOpening.Center.X, ShopFront + 0.7f, 1.9f, 1.1f), 0.008f, Pictures.Mat);
         using (lot.Model.OnWall(Faces.Front, ShopFront))
-            lot.Model.Bunting(0.2f, 3.3f, 0.25f).Bunting(3.3f, 6.4f, 0.25f);
+            lot.Model.Bunting(0.2f, 3.3f, 0.25f).Bunting(3.3f, 6.4f, 0.25f)
+                .Bunting(-4.6f, -0.5f, 0.25f).Bunting(-9.6f, -5.5f, 0.25f);
 
         var stack = new Vector3(ShopRight - 0.42f, 0, ShopFront + 0.45f);
         lot.Solid(Bounds.Around(stack + Vector3.UnitY * 0.35f, new(0.56f, 0.7f, 0.42f)));

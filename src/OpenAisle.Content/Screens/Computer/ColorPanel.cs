@@ -9,6 +9,7 @@ internal static class ColorPanel
 {
     private const float Width = 400;
     private const float CaptionWidth = 84;
+    private const float SwatchHeight = 56;
 
     public static Node Build(StoreSet set)
     {
@@ -19,6 +20,8 @@ internal static class ColorPanel
 
         var picker = dialog.Root.Add(new ColorPicker { playerMaterial = set.World.WallPaint });
         var start = SaveFiles.MainFile.Load(SaveKeys.ShopColor, picker.playerMaterial.Color);
+        var swatch = dialog.Body.Box("Swatch", start).Sized(height: SwatchHeight).Get<Picture>();
+        (swatch.BorderWidth, swatch.BorderColor) = (1.5f, Theme.Line);
         picker.redSlider = Channel(ComputerTexts.Red, Theme.Bad, start.R);
         picker.greenSlider = Channel(ComputerTexts.Green, Theme.Good, start.G);
         picker.blueSlider = Channel(ComputerTexts.Blue, Modelling.Palette.Blue, start.B);
@@ -34,6 +37,7 @@ internal static class ColorPanel
             slider.Node.Growing();
             (slider.FillColor, slider.Value) = (color, value);
             slider.Changed += _ => picker.UpdateColor();
+            slider.Changed += _ => swatch.Color = picker.playerMaterial.Color;
             return slider;
         }
     }

@@ -12,9 +12,11 @@ internal static class UpgradePictures
 
     private const int PixelsPerUnit = 2;
     private const float Border = 10;
-    private const float UnitLength = 2.6f, UnitDepth = 0.8f, UnitPitch = 3.8f, RowPitch = 2.8f;
+    private const float UnitLength = 2.6f, UnitDepth = 0.8f, RowPitch = 2.8f;
 
     private static readonly Atlas Sheet = new(1024, 512);
+    private static readonly float[] UnitColumns = [-8.8f, -3.8f, 1.2f, 5];
+    private static readonly float[] RackColumns = [12.5f, 18], RackRows = [34.4f, 38.6f];
 
     private static readonly Rect[] ShopSizes =
     [
@@ -40,7 +42,7 @@ internal static class UpgradePictures
 
         for (var z = 30f; z < ShopSizes[expansion].Max.Y - 1; z += RowPitch)
         {
-            foreach (var x in new[] { -8.8f, -3.8f, 1.2f, 1.2f + UnitPitch }.Where(x => x > ShopSizes[expansion].X))
+            foreach (var x in UnitColumns.Where(x => x > ShopSizes[expansion].X))
                 canvas.Box(x, z - UnitDepth, UnitLength, UnitDepth, Palette.White, 0.25f);
         }
     });
@@ -48,9 +50,9 @@ internal static class UpgradePictures
     public static (Sprite Picture, float Area) Storage(int expansion) => FloorPlan(StorageSizes, expansion, canvas =>
     {
         canvas.Box(StorageLeft - 0.3f, StorageOpening.X, 0.6f, StorageOpening.Width, Palette.Cream);
-        foreach (var x in new[] { 12.5f, 18f }.Where(x => x < StorageSizes[expansion].Max.X))
+        foreach (var x in RackColumns.Where(x => x < StorageSizes[expansion].Max.X))
         {
-            foreach (var z in new[] { 34.4f, 38.6f })
+            foreach (var z in RackRows)
             {
                 canvas.Box(x, z, 3.1f, 1.1f, Palette.White, 0.15f);
                 for (var box = 0; box < 3; box++)

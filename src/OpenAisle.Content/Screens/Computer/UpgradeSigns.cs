@@ -56,7 +56,8 @@ internal static class UpgradeSigns
     {
         var tile = grid.Tile(offer.Name.English).AsColumn(Theme.SmallGap, Padding);
         var heading = tile.Row(Theme.SmallGap);
-        heading.Caption(offer.Name, Theme.Strong, Theme.DeepTeal).Node.Growing();
+        heading.Caption(offer.Name, Theme.Strong, Theme.DeepTeal);
+        heading.Spacer();
         if (offer.Area > 0)
             heading.Text($"+{offer.Area:F0} m²", Theme.Small with { Size = 16 }, Theme.Orange);
 
