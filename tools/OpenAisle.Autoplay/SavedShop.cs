@@ -1,4 +1,5 @@
 using OpenAisle.Content.Data;
+using OpenAisle.Content.Furniture.Racks;
 using OpenAisle.Engine.Saves;
 using OpenAisle.Game.Products;
 
@@ -16,6 +17,7 @@ public sealed class SavedShop
     private readonly List<string> furniture = [];
     private readonly List<string> boxes = [];
     private readonly List<string> crates = [];
+    private readonly Dictionary<string, (Vector3 Position, float Yaw)> poses = [];
     private int idsGiven;
 
     public string Name { get; init; } = "Corner Market";
@@ -38,6 +40,7 @@ public sealed class SavedShop
     {
         var id = NextId();
         furniture.Add(id);
+        poses[id] = (position, yaw);
         With(SaveKeys.Kind(id), kind).With(SaveKeys.Position(id), position);
         With(SaveKeys.Rotation(id), Rotations.Yaw(yaw));
         return id;
@@ -69,6 +72,13 @@ public sealed class SavedShop
             With($"{id}Slot{slot}", product, SaveFiles.BoxSlots);
 
         return id;
+    }
+
+    /// <summary>Puts a box into one of the <see cref="RackPlan.Places"/> of a rack, and gives its id.</summary>
+    public string Racked(string rack, int place, string product, int count)
+    {
+        var (position, yaw) = poses[rack];
+        return Box(product, count, position + Vector3.Transform(RackPlan.Places[place], Rotations.Yaw(yaw)));
     }
 
     /// <summary>Leaves an unopened crate in the delivery bay and gives its id.</summary>

@@ -17,6 +17,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("furniture", tour => tour.Furniture()),
         ("vending", tour => tour.Vending()),
         ("boxes", tour => tour.Boxes()),
+        ("rack", tour => tour.Rack()),
         ("cash", tour => tour.Cash()),
         ("customers", tour => tour.Customers()),
         ("hands", tour => tour.Hands()),

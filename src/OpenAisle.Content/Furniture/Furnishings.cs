@@ -1,4 +1,5 @@
 using OpenAisle.Content.Checkout;
+using OpenAisle.Content.Furniture.Racks;
 using OpenAisle.Content.Furniture.Shelving;
 using OpenAisle.Content.Furniture.Vending;
 using OpenAisle.Content.Modelling;
@@ -18,6 +19,7 @@ public static class Furnishings
     public static IReadOnlyList<FurnitureDesign> Designs { get; } =
     [
         .. ShelvingDesigns.All,
+        WarehouseRack.Design,
         StaffedCheckout.Design,
         VendingMachine.Design,
         RestockerDesign.Design,

@@ -12,6 +12,8 @@ internal static class StockBoxes
     /// <summary>How far above the tray an item rises before it flies to a shelf.</summary>
     private const float RiseHeight = 0.2f;
 
+    private static readonly Bounds UnderTheWorld = new(new(-60, -25, -30), new(70, -5, 80));
+
     public static void Install(StoreSet set)
     {
         var hub = set.Hub;
@@ -21,6 +23,9 @@ internal static class StockBoxes
         hub.dustFX = Dust.Small();
         hub.dustFXBig = Dust.Big();
         hub.revertPoint = set.Root.AddChild("Revert point", Plan.BoxPoints[^1] + Vector3.UnitY);
+        set.Root.AddChild("Box catcher", UnderTheWorld.Center)
+            .With(new BoxCollider(UnderTheWorld.Size) { IsTrigger = true })
+            .With(new BoxSaver { revertBack = hub.revertPoint });
     }
 
     private static Node Template(string name, Carton carton, bool grocery)

@@ -29,7 +29,8 @@ public sealed class BoxFooting : Component
             return;
 
         sinceLook = 0;
-        var isLoose = Node.Layer == InteractionLayer.StockBox && Node.Parent == Stage.Scenes.Root && !box.snapToTrigger;
+        var isLoose = Node.Layer == InteractionLayer.StockBox && Node.Parent == Stage.Scenes.Root
+            && !box.snapToTrigger;
         var now = isLoose && body.IsKinematic ? CountSupports() : 0;
         if (isLoose && body.IsKinematic && (now == 0 || now < supports))
             body.IsKinematic = false;

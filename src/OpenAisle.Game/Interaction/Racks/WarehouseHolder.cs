@@ -1,6 +1,6 @@
 namespace OpenAisle.Game.Interaction;
 
-/// <summary>A rack of places for stock boxes. It may be moved while the shop is open, and its boxes go with it.</summary>
+/// <summary>A rack of places for stock boxes. It may be moved, boxes and all, while the shop is open.</summary>
 public sealed class WarehouseHolder : Furniture
 {
     public List<BoxTrigger> boxTriggers { get; } = [];
