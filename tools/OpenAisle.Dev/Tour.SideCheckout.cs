@@ -18,7 +18,7 @@ internal sealed partial class Tour
         Look(keeper, "idle", from: new(5, 0, 29.5f), at: station.Node.Position + Vector3.UnitY);
 
         var goods = Catalogue.itemDataList.Where(product => product.ItemType == Category.Pantry);
-        var customer = game.SendToRegister([.. goods.Concat(goods).Take(11).Select(product => (product.ItemNameENG, 3f))]);
+        var customer = game.SendToRegister([.. goods.Take(11).Select(product => (product.ItemNameENG, 3f))]);
         var eye = game.Stage.Scenes.Root.AddChild("Eye").Add(new Camera { FieldOfView = 45 }).Node;
         void ShootFrom(Vector3 place, string name)
         {

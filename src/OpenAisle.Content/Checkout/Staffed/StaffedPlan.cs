@@ -32,5 +32,5 @@ internal static class StaffedPlan
 
     /// <summary>Along the counter, where there is room whenever a customer can be served at all.</summary>
     public static readonly Vector3[] WaitPoints =
-        [new(-0.62f, 0, 1.15f), new(-1.15f, 0, 1.1f), new(0.62f, 0, 1.15f), new(1.15f, 0, 1.1f)];
+        [new(-0.62f, 0, 1.35f), new(-1.15f, 0, 1.25f), new(0.62f, 0, 1.35f), new(1.15f, 0, 1.25f)];
 }
