@@ -1,4 +1,5 @@
 using OpenAisle.Content.Data;
+using OpenAisle.Content.Furniture.Racks;
 using OpenAisle.Game.Products;
 using static OpenAisle.Game.Products.FurnitureKind;
 
@@ -19,6 +20,9 @@ public static class LargeStore
 
     /// <summary>How many items each level lacks, in turn. The front rows are always full.</summary>
     private static readonly int[] Gaps = [2, 0, 5, 3, 1, 4, 3];
+
+    private static readonly float[] RestockerHomes = [34.5f, 36.5f, 38.5f];
+    private static readonly float[] RackColumns = [13.5f, 15.5f];
 
     private static readonly Row[] Rows =
     [
@@ -80,9 +84,19 @@ public static class LargeStore
 
     private static void AddStorage(SavedShop shop)
     {
+        foreach (var z in RestockerHomes)
+            shop.Furniture(Restocker, new(11.5f, 0, z), ToRight);
+
+        string[] racks = [.. RackColumns.Select(x => shop.Furniture(Warehouse, new(x, 0, 40.5f), ToStreet))];
+        var places = RackPlan.Places.Count;
         var goods = Products.itemDataList.Where(product => product.ItemType != Category.Furnitures);
         foreach (var (index, product) in goods.Take(Boxes).Index())
-            shop.Box(product.ItemNameENG, Books.ItemsIn(product), FloorPlace(index));
+        {
+            if (index < racks.Length * places)
+                shop.Racked(racks[index / places], index % places, product.ItemNameENG, Books.ItemsIn(product));
+            else
+                shop.Box(product.ItemNameENG, Books.ItemsIn(product), FloorPlace(index - racks.Length * places));
+        }
     }
 
     /// <summary>Double rows of boxes with a gangway between them.</summary>

@@ -3,15 +3,19 @@ using OpenAisle.Engine.Physics;
 using OpenAisle.Engine.Saves;
 using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Products;
+using OpenAisle.Game.Progression;
 using OpenAisle.Game.Staff;
+using Xunit.Abstractions;
 
 namespace OpenAisle.Tests.Autoplay;
 
-public sealed class LargeStoreTests
+public sealed class LargeStoreTests(ITestOutputHelper output)
 {
     private const float Shoulders = 0.3f;
+    private const float QuarterOfADay = 180;
 
     [Fact]
+    [Trait("Category", "Long")]
     public void It_is_fully_stocked_and_a_player_could_have_built_it()
     {
         using var game = Playthrough.InShop(LargeStore.Create().Write);
@@ -31,6 +35,47 @@ public sealed class LargeStoreTests
 
         Assert.All(game.Pieces, piece => AssertGhostIsFree(game.Stage, piece));
         Assert.All(Waypoints(game), place => AssertCanBeReached(game.Stage, place));
+    }
+
+    [Fact]
+    [Trait("Category", "Long")]
+    public void Left_alone_it_trades_a_whole_day_without_a_jam_and_adds_up()
+    {
+        using var game = Playthrough.InShop(LargeStore.Create().Write);
+        game.Host.FrameTime = 0.05f;
+        game.Host.WaitUntil(() => Shop.CurrentBoxInScene.Count == LargeStore.Boxes);
+        var manager = new Manager(game);
+        var books = manager.Books;
+        HashSet<(int Quarter, StockerAI Restocker, ShelfData Level)> fills = [];
+        var opening = game.Stage.Clock.Now;
+        void NoteFills() => fills.UnionWith(
+            from restocker in Shop.CurrentStockers
+            where restocker is { myTargetShelf: not null, myBox: not null }
+            select ((int)((game.Stage.Clock.Now - opening) / QuarterOfADay), restocker, restocker.myTargetShelf));
+
+        game.Host.FrameEnded += NoteFills;
+        using (var jams = new JamWatch(game))
+        {
+            manager.LeaveToStaff();
+            output.WriteLine($"{books}; {books.ItemsSold.Count} items; longest: {string.Join(", ", jams.Longest)}");
+        }
+
+        var fillsPerQuarter = (
+            from restocker in Shop.CurrentStockers
+            from quarter in Enumerable.Range(0, 4)
+            select fills.Count(fill => fill.Restocker == restocker && fill.Quarter == quarter)).ToList();
+        output.WriteLine($"Levels filled: {string.Join(' ', fillsPerQuarter)}");
+        Assert.Equal(12, fillsPerQuarter.Count(count => count > 0));
+        Assert.InRange(books.StaffSales, 15, 40);
+        Assert.Equal(books.StaffSales, DailyStats.customerServed);
+        Assert.Equal(
+            books.ItemsSold.Sum(name => (double)Manager.PriceFor(Catalogue.Find(name)!)), books[Account.Sales], 0.01);
+        Assert.Equal(-100, books[Account.Wages]);
+        Assert.True(books[Account.Vending] > 0);
+        Assert.Equal(0, Shop.CurrentPeopleInside);
+
+        game.Host.FrameEnded -= NoteFills;
+        manager.PayTheDay().StartNextDay();
     }
 
     [Fact]
@@ -54,6 +99,7 @@ public sealed class LargeStoreTests
         ShelfDataHolder unit => [unit.arriveWaypoint],
         SideCashier station => [station.arriveWaypoint, .. station.WaitPoints],
         VendingMachineData machine => [machine.VendingArrive, .. machine.sideArrive],
+        WarehouseHolder rack => rack.boxTriggers.Select(place => place.GoBackTrigger),
         _ => [],
     };
 

@@ -7,6 +7,9 @@ public enum Account
     Stock,
     Sales,
     Tips,
+    Vending,
+    Refills,
+    Wages,
     Rent,
     Bills,
 }

@@ -32,6 +32,8 @@ public sealed class Books(float openingBalance, IEnumerable<string> openingItems
 
     public int CashSales { get; private set; }
 
+    public int StaffSales { get; private set; }
+
     /// <summary>The day's sum, which is negative for money that went out.</summary>
     public double this[Account account] => accounts.GetValueOrDefault(account);
 
@@ -59,12 +61,17 @@ public sealed class Books(float openingBalance, IEnumerable<string> openingItems
 
     public void Sold(IEnumerable<string> items, double total, bool forCash)
     {
-        Received(Account.Sales, total);
-        sold.AddRange(items);
+        EnterSale(items, total);
         if (forCash)
             CashSales++;
         else
             CardSales++;
+    }
+
+    public void SoldByStaff(IEnumerable<string> items, double total)
+    {
+        EnterSale(items, total);
+        StaffSales++;
     }
 
     /// <summary>Throws, naming all that is wrong, unless the balance and the items are as they ought to be.</summary>
@@ -84,6 +91,12 @@ public sealed class Books(float openingBalance, IEnumerable<string> openingItems
         + $" = {Amount(Balance)}";
 
     private static string Amount(double dollars) => Money.Fixed((float)dollars);
+
+    private void EnterSale(IEnumerable<string> items, double total)
+    {
+        Received(Account.Sales, total);
+        sold.AddRange(items);
+    }
 
     private IEnumerable<string> ItemFaults(Stocktake stock) =>
         from product in carriedOver.Union(ordered).Union(sold).Union(stock.Items)
