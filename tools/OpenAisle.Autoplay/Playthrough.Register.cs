@@ -9,6 +9,9 @@ public sealed partial class Playthrough
 {
     private int shoppersSent;
 
+    /// <summary>The counter of the main register.</summary>
+    public Node Register => Stage.Running<MoveCashier>().Last!.Node;
+
     /// <summary>A game in which the shopkeeper is at the register and a customer has laid these goods on it.</summary>
     public static Playthrough AtRegister(params (string Product, float Price)[] basket) =>
         InShop(new SavedShop().Write).After(game =>

@@ -23,6 +23,8 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("hands", tour => tour.Hands()),
         ("register", tour => tour.Register()),
         ("upgrades", tour => tour.Upgrades()),
+        ("rearranging", tour => tour.Rearranging()),
+        ("tags", tour => tour.RestockTags()),
         ("evening", tour => tour.Evening()),
         ("side", tour => tour.SideCheckout()),
         ("gestures", tour => tour.Gestures()),

@@ -1,3 +1,4 @@
+using OpenAisle.Content.Furniture;
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
 using OpenAisle.Content.Screens;
@@ -13,8 +14,8 @@ internal static class Register
 {
     private const float LookSensitivity = 6;
 
-    /// <summary>The local position of a register that has never been moved.</summary>
-    private static readonly Vector3 Home = new(-20.691f, 6.973195f, 16.46f);
+    private static readonly FurnitureDesign Design =
+        new("CheckoutGhost", Product: null, CounterModel.Counter, RegisterPlan.Space, AddCounter);
 
     /// <summary>Smaller than the mat, so that someone who only brushes past is not drawn in.</summary>
     private static readonly Vector3 TriggerSize = new(0.5f, 1.6f, 0.3f);
@@ -23,14 +24,17 @@ internal static class Register
 
     public static void Install(StoreSet set)
     {
-        var origin = Plan.Register.Position - Vector3.Transform(Home, Plan.Register.Rotation);
-        var register = set.AddAt("Checkout", Plan.Register with { Position = origin }).AddChild("Register", Home);
+        var origin = Plan.Register.Position - Vector3.Transform(MoveCashier.Home, Plan.Register.Rotation);
+        var register = set.AddAt("Checkout", Plan.Register with { Position = origin })
+            .AddChild("Register", MoveCashier.Home);
         set.Register = register;
         set.Drawer = register.AddChild("Drawer mount", RegisterPlan.Drawer);
         set.Terminal = register.AddChild("Terminal mount", RegisterPlan.Terminal);
         set.Terminal.LocalRotation = RegisterPlan.TerminalRotation;
 
-        AddCounter(register);
+        Design.Build(register);
+        register.Add(new MoveCashier { myType = Ghosts.Template(Design, piece: null) });
+        Ghosts.KeepRegisterClear(register, RegisterPlan.Space);
         AddLane(register, set);
         AddQueue(register, set.Shop);
         RegisterScreen.AddTo(register, set.Shop);
@@ -72,6 +76,7 @@ internal static class Register
         shop.UnpackZone = register.AddChild("Unpack zone", RegisterPlan.Customer);
         shop.WaitCheckOut =
             [.. RegisterPlan.QueueSpots.Select(place => register.AddChild("Queue spot", place).With(new Occupy()))];
+        register.Add(new QueueLayout(shop.WaitCheckOut));
     }
 
     private static void AddCashiersPlace(Node register, StoreSet set)

@@ -31,6 +31,12 @@ public static class RegisterPlan
 
     public static readonly Vector3 Size = new(3, 0.92f, 1);
 
+    /// <summary>
+    /// The room that it needs: the counter, the customer's side, the cashier's side, and a gangway from the one to the
+    /// other, so that both can be reached even in a corner.
+    /// </summary>
+    public static readonly Bounds Space = new(new Vector3(-1.5f, 0, -1.5f), new Vector3(2.5f, 1.8f, 1.5f));
+
     public static readonly Vector3 Eye = new(0, 1.62f, -0.85f);
 
     /// <summary>The middle of the terminal's face.</summary>
@@ -73,7 +79,7 @@ public static class RegisterPlan
     public static readonly Vector3 Bag = new(0.47f, Size.Y + 0.01f, 0.27f);
 
     /// <summary>The middle of the screen's picture.</summary>
-    public static readonly Vector3 Screen = new(0.85f, 1.46f, 0.3f);
+    public static readonly Vector3 Screen = new(0.85f, 1.485f, 0.3f);
 
     public static readonly Vector2 ScreenSize = new(0.6f, 0.6f);
 
@@ -83,12 +89,19 @@ public static class RegisterPlan
     public static readonly Vector3[] Slots = [.. Enumerable.Range(0, 11).Select(i =>
         i < 5 ? new Vector3(-0.255f - 0.184f * i, Belt.Y, 0.08f) : new(-0.2f - 0.234f * (i - 5), Belt.Y, 0.41f))];
 
+    /// <summary>From one spot of the queue to the next in its row, and to the next row.</summary>
+    public static readonly Vector2 QueueStep = new(0.62f, 0.8f);
+
     /// <summary>Two rows of six that lead away from the belt's side, head first.</summary>
-    public static readonly Vector3[] QueueSpots = [.. Enumerable.Range(0, 12).Select(i =>
-        i < 6 ? new Vector3(-0.9f - 0.62f * i, 0, 1.1f) : new Vector3(-4 + 0.62f * (i - 6), 0, 1.9f))];
+    public static readonly Vector3[] QueueSpots =
+        [.. Enumerable.Range(0, 12).Select(i => i < 6 ? QueueSpot(i, row: 0) : QueueSpot(11 - i, row: 1))];
 
     public static Quaternion TerminalRotation => Rotations.Euler(TerminalLean, 0, 0);
 
     public static Vector3 TerminalEye =>
         Terminal - Vector3.Transform(Vector3.UnitZ, TerminalRotation) * TerminalDistance;
+
+    /// <summary>A place so many steps along and rows out from the head of the queue.</summary>
+    public static Vector3 QueueSpot(int along, int row) =>
+        new(-0.9f - QueueStep.X * along, 0, 1.1f + QueueStep.Y * row);
 }

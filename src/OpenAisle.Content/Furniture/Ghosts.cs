@@ -11,6 +11,9 @@ public static class Ghosts
     /// <summary>The node whose colliders keep furniture out of the doorways.</summary>
     public const string Doorways = "Doorways";
 
+    /// <summary>The node whose collider keeps furniture out of the ways round the register.</summary>
+    public const string RegisterRoom = "Room round the register";
+
     /// <summary>How far a trigger stays inside its piece's space, so that it may touch a wall or a neighbour.</summary>
     private const float Slack = 0.06f;
 
@@ -59,11 +62,17 @@ public static class Ghosts
         KeepClear(entrance.X, Plan.ShopFront, entrance.Max.X, Plan.ShopFront + Step);
         KeepClear(Plan.ShopRight - Step, storage.X, Plan.StorageLeft + Step, storage.Max.X);
 
-        void KeepClear(float left, float front, float right, float back)
-        {
-            var zone = new Bounds(new(left, Overhead - Slack, front), new(right, Overhead + Slack, back));
-            doorways.Add(new BoxCollider(zone.Size) { Center = zone.Center, Solid = false });
-        }
+        void KeepClear(float left, float front, float right, float back) =>
+            BlockGhosts(doorways, new Bounds(new(left, 0, front), new(right, 0, back)));
+    }
+
+    public static void KeepRegisterClear(Node register, Bounds space) =>
+        BlockGhosts(register.Attach(new Node(RegisterRoom) { Layer = InteractionLayer.Unseen }), space);
+
+    private static void BlockGhosts(Node node, Bounds floor)
+    {
+        var (size, center) = (floor.Size with { Y = 2 * Slack }, floor.Center with { Y = Overhead });
+        node.Add(new BoxCollider(size) { Center = center, Solid = false });
     }
 
     private static Material Tinted(Color color) => new() { Color = color, Blend = Blend.Transparent, Glow = 0.65f };

@@ -31,6 +31,7 @@ public static class StoreScene
         EraserControls.Install,
         ReviewCard.Install,
         PricePanel.Install,
+        RestockPicker.Install,
         StorageDoor.Install,
         OpenSign.Install,
         NamingPanel.Install,

@@ -2,6 +2,7 @@ using OpenAisle.Game.Customers;
 using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Player;
 using OpenAisle.Game.Progression;
+using OpenAisle.Game.Staff;
 
 namespace OpenAisle.Game.Core;
 
@@ -22,6 +23,7 @@ public static class ClassWideState
         InventoryHandler.Reset();
         BasketTotalPrice.Reset();
         CashierTrigger.Reset();
+        RestockerTagger.Reset();
         DailyStats.Reset();
         XPFill.Reset();
         DayFinalizerData.ProfitValue = 0;

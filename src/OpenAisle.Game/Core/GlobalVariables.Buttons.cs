@@ -30,6 +30,10 @@ public sealed partial class GlobalVariables
 
     public Button ChangePriceButton { get; set; } = null!;
 
+    public Node restockerTag { get; set; } = null!;
+
+    public Button restockerTagButton { get; set; } = null!;
+
     public Node Move { get; set; } = null!;
 
     public Button MoveButton { get; set; } = null!;

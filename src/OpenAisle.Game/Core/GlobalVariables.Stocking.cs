@@ -41,6 +41,9 @@ public sealed partial class GlobalVariables
     /// <summary>The price panel.</summary>
     public Node priceChangeUI { get; set; } = null!;
 
+    /// <summary>The picker of a restock tag's product.</summary>
+    public Node restockerChangeUI { get; set; } = null!;
+
     /// <summary>The tag that opened the price panel.</summary>
     public ChangeItemPrice? globalPriceChange { get; set; }
 

@@ -21,6 +21,9 @@ public static class SaveKeys
     /// <summary>The review prompt has failed, and the player is not asked again.</summary>
     public const string RateShow = "RateShow";
 
+    public const string RegisterPosition = "CashierRepos";
+    public const string RegisterRotation = "CashierRotate";
+
     public const string BoxList = "prefabData";
     public const string FurnitureList = "shelfData";
     public const string CrateList = "bigBoxData";

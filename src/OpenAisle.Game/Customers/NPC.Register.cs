@@ -5,8 +5,11 @@ public sealed partial class NPC
 {
     private const float WelcomeFade = 0.01f;
     private const float ReachingForWallet = 0.5f;
+    private const float SettlingTurn = 0.35f;
+    private const float StandingSpeed = 0.05f;
 
     private Node? currentWait;
+    private bool isSettled;
 
     /// <summary>The places on the counter that its items have.</summary>
     public List<Node> occupiedTransforms { get; } = [];
@@ -27,6 +30,17 @@ public sealed partial class NPC
         queue.NPC_QUEUE.Add(this);
         if (queue.currentNPC is null && Shop.currentlyCashierMode)
             queue.CheckQueue();
+    }
+
+    /// <summary>The places move with the register, so a customer may come to rest at theirs more than once.</summary>
+    private void TurnOnSettlingAtRegister()
+    {
+        var (place, wasSettled) = (aiPath.Target, isSettled);
+        isSettled = place.Exists() && (place == currentWait || place == Shop.UnpackZone)
+            && aiPath.Velocity.Length() < StandingSpeed
+            && Vector3.Distance(Node.Position, place.Position) <= ArrivedWithin;
+        if (isSettled && !wasSettled)
+            Face(place == currentWait ? Shop.UnpackZone : Shop.shopCamera, SettlingTurn);
     }
 
     private IEnumerator<Wait> Continue()

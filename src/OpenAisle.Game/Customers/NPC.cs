@@ -66,7 +66,11 @@ public sealed partial class NPC : Component
 
     protected override void OnFirstRun() => Run(CheckTheShop());
 
-    protected override void OnFrame() => npcAnimator.SetFloat(CustomerStates.Speed, aiPath.Velocity.Length());
+    protected override void OnFrame()
+    {
+        npcAnimator.SetFloat(CustomerStates.Speed, aiPath.Velocity.Length());
+        TurnOnSettlingAtRegister();
+    }
 
     private Wait WalkTo(Node place)
     {
@@ -79,8 +83,8 @@ public sealed partial class NPC : Component
 
     private bool IsAt(Node place) => Vector3.Distance(Node.Position, place.Position) <= ArrivedWithin;
 
-    private void Face(Node thing) =>
-        Node.TurnTo(Rotations.Yaw(Rotations.YawOf(thing.Position - Node.Position)), Moment, Ease.Linear);
+    private void Face(Node thing, float seconds = Moment) =>
+        Node.TurnTo(Rotations.Yaw(Rotations.YawOf(thing.Position - Node.Position)), seconds, Ease.Linear);
 
     private void Gesture(string state) => npcAnimator.CrossFade(state, Moment);
 }

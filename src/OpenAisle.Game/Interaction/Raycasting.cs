@@ -10,6 +10,7 @@ public sealed class Raycasting : Component
 
     private ContextButton<InteractObject> interact = null!;
     private ContextButton<ChangeItemPrice> changePrice = null!;
+    private ContextButton<Staff.RestockerTagger> restockTag = null!;
     private ContextButton<Furniture> sell = null!;
     private ContextButton<Movable> move = null!;
     private ContextButton<BigBoxDataHolder> unpack = null!;
@@ -43,6 +44,7 @@ public sealed class Raycasting : Component
         Reset();
         interact = new(Hub.Interact, Hub.InteractButton, thing => thing.Interact);
         changePrice = new(Hub.ChangePrice, Hub.ChangePriceButton, tag => tag.CallChange);
+        restockTag = new(Hub.restockerTag, Hub.restockerTagButton, tag => tag.CallRestockUI);
         sell = new(Hub.DestroyB, Hub.DestroyButton, piece => piece.DestroyShelf);
         move = new(Hub.Move, Hub.MoveButton, piece => piece.MoveShelf);
         unpack = new(Hub.Unpack, Hub.UnpackButton, crate => crate.Unpack);
@@ -111,6 +113,7 @@ public sealed class Raycasting : Component
     private void OfferPriceTag(ChangeItemPrice? tag)
     {
         changePrice.OfferFor(tag);
+        restockTag.OfferFor(Shop.CurrentStockers.Count > 0 ? tag?.Node.Find<Staff.RestockerTagger>() : null);
         var pulse = tag?.Node.Find<Animator>();
         if (pulse != priceAnimator)
             priceAnimator?.Enabled = false;

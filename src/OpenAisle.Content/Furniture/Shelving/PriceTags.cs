@@ -2,6 +2,7 @@ using OpenAisle.Content.Modelling;
 using OpenAisle.Engine.Text;
 using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Products;
+using OpenAisle.Game.Staff;
 
 namespace OpenAisle.Content.Furniture.Shelving;
 
@@ -66,6 +67,7 @@ internal static class PriceTags
         tag.Add(new TagFlush { Card = tag.Add(new Picture { Color = Palette.White }) });
         tag.Add(new Animator(Pulse) { Enabled = false });
         tag.Add(new ChangeItemPrice());
+        tag.Add(new RestockerTagger());
 
         var price = tag.AddChild("Price");
         price.Add(Placement.Pin(Anchor.Right, x: 2, width: Width - PictureSize - 6, height: Height));

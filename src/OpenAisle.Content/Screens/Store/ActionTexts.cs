@@ -14,6 +14,9 @@ public static class ActionTexts
     public static readonly Localized ChangePrice =
         new("Change price", "Mudar o preço", "تغيير السعر", "Ubah harga", "Изменить цену");
 
+    public static readonly Localized RestockTag =
+        new("Restock tag", "Etiqueta de reposição", "علامة إعادة التعبئة", "Label isi ulang", "Назначить товар");
+
     public static readonly Localized Erase =
         new("Clear shelf", "Esvaziar a prateleira", "إفراغ الرف", "Kosongkan rak", "Очистить полку");
 

@@ -27,6 +27,7 @@ public static class ContextButtons
         (hub.EraseShelf, hub.eraseShelfButton) = Offer(ActionTexts.Erase, Icons.Eraser, MainKeys);
         (_, hub.eraseAllShelfButton) = Offer(ActionTexts.EraseAll, Icons.Eraser);
         (hub.ChangePrice, hub.ChangePriceButton) = Offer(ActionTexts.ChangePrice, Icons.PriceTag, Key.P);
+        (hub.restockerTag, hub.restockerTagButton) = Offer(ActionTexts.RestockTag, Icons.Restock, Key.T);
         (hub.Move, hub.MoveButton) = Offer(ActionTexts.Move, Icons.Move, Key.M);
         (hub.DestroyB, hub.DestroyButton) = Offer(ActionTexts.Sell, Icons.Sell, Key.X);
         (hub.drop, hub.dropButton) = Offer(ActionTexts.Drop, Icons.Drop, Key.G, Key.RightClick);

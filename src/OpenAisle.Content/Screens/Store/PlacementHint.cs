@@ -21,6 +21,13 @@ public sealed class PlacementHint(Node chip, Label words) : Component
         "Jangan halangi pintu",
         "Не загораживайте проход");
 
+    private static readonly Localized AtRegister = new(
+        "Leave room round the register",
+        "Deixe espaço em volta do caixa",
+        "اترك مساحة حول الكاشير",
+        "Sisakan ruang di sekitar kasir",
+        "Оставьте место вокруг кассы");
+
     private static readonly Localized Obstructed = new(
         "Something is in the way",
         "Há algo no caminho",
@@ -41,6 +48,7 @@ public sealed class PlacementHint(Node chip, Label words) : Component
         { IsOverFloor: false } => NotOnFloor,
         { colliding: false } => null,
         { collided.Name: Ghosts.Doorways } => InDoorway,
+        { collided.Name: Ghosts.RegisterRoom } => AtRegister,
         _ => Obstructed,
     };
 }
