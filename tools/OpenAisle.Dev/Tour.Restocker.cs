@@ -30,16 +30,17 @@ internal sealed partial class Tour
             game.Host.Wait(delay);
             eye.Position = stocker.Node.Position + Vector3.UnitY * 1.1f + from;
             eye.Rotation = Rotations.Facing(-from);
+            game.Host.Step();
             Shoot(name);
         }
 
-        var inStorage = new Vector3(-0.6f, 0.5f, 2.6f);
+        var inStorage = new Vector3(1.6f, 0.6f, -2.4f);
         unit.SomeoneAtShelf = true;
         Follow("door", () => stocker.Node.Position.X > 9.4f, 0, new(-3, 0.5f, 0.8f));
         Follow("waiting", () => stocker.notifyText.Text.Length > 0, 1, inStorage);
         unit.SomeoneAtShelf = false;
-        Follow("stooping", () => stocker.stockAnimator.CurrentState == StockerAI.PickBox, 1.9f, inStorage);
-        Follow("rising", () => stocker.BoxParentHand.Children.Count > 0, 0.24f, inStorage);
+        Follow("stooping", () => stocker.stockAnimator.CurrentState == StockerAI.PickBox, 1.3f, inStorage);
+        Follow("rising", () => stocker.myBox!.Node.Position.Y > 0.35f, 0, inStorage);
         Follow("holding", () => stocker.Node.Position.X < 13, 0, inStorage);
         Follow("jogging", () => stocker.Node.Position.X < 7.5f, 0, new(-1.8f, 0.5f, -2));
         Follow("filling", () => stocker.myBox!.activeOccupiedSlot == 4, 0.1f, new(2.4f, 0.5f, -0.6f));

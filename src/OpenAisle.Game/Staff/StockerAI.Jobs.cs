@@ -161,7 +161,7 @@ public sealed partial class StockerAI
         }
         else
         {
-            if (box.Node.Parent == BoxParentHand)
+            if (IsCarrying)
                 SetDownAt(spot);
 
             box.rigidbody.IsKinematic = false;

@@ -22,6 +22,8 @@ public sealed partial class StockerAI : Furniture
 
     public BoxDataHolder? myBox { get; private set; }
 
+    public bool IsCarrying => myBox?.Node.Parent == BoxParentHand;
+
     /// <summary>Its home: where it was placed.</summary>
     public Node? waitPosition { get; private set; }
 

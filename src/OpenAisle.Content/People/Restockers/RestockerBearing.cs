@@ -11,24 +11,28 @@ public sealed class RestockerBearing(StockerAI stocker, Node bubble) : Animated
     private const float Standstill = 0.6f;
     private const float TurnRate = 9;
     private const float FullReachHeight = 0.9f;
-    private const float WithinReach = 1.5f;
+    private const float WithinReach = 1.5f, ArmsLength = 0.58f;
 
     private (Vector3 Position, Quaternion Rotation) lay;
-    private float risen;
+    private float picking;
 
     protected override void Advance(float seconds)
     {
         bubble.SetShown(stocker.notifyText.Text.Length > 0);
-        var box = stocker.myBox.Exists() ? stocker.myBox.Node : null;
-        var awaited = box?.Parent == stocker.BoxParentHand ? null : box;
-        if (awaited is not null)
-            (lay, risen) = ((awaited.Position, awaited.Rotation), 0);
-        else if (box is not null && risen < 1)
-            DrawIn(seconds);
-
+        var awaited = stocker.myBox.Exists() && !stocker.IsCarrying ? stocker.myBox.Node : null;
         var isPicking = awaited is not null && stocker.stockAnimator.CurrentState == StockerAI.PickBox;
+        picking = isPicking ? picking + seconds : 0;
+        var isRising = picking > RestockerClips.Gripped;
         stocker.stockAnimator.SetLayerWeight(
-            RestockerClips.ReachingLayer, isPicking ? lay.Position.Y / FullReachHeight : 0);
+            RestockerClips.ReachingLayer, picking > 0 && !isRising ? lay.Position.Y / FullReachHeight : 0);
+        if (isRising)
+        {
+            DrawIn(awaited!);
+            return;
+        }
+
+        if (awaited is not null && stocker.aiPath.IsStopped)
+            StandBefore(awaited);
         if (stocker.aiPath.Velocity.Length() < Standstill && WayToFace(awaited) is { } way)
             Turn(Rotations.TurnBetween(Rotations.YawOf(Node.Forward), Rotations.YawOf(way)), seconds);
     }
@@ -45,11 +49,19 @@ public sealed class RestockerBearing(StockerAI stocker, Node bubble) : Animated
             Node.Rotation *= Rotations.Yaw(degrees * Math.Min(1, TurnRate * seconds));
     }
 
-    private void DrawIn(float seconds)
+    /// <summary>Coming to a stop from a jog would take it right into the box.</summary>
+    private void StandBefore(Node box)
     {
-        risen = Math.Min(1, risen + seconds / RestockerClips.RisingSeconds);
-        var (hands, share) = (stocker.BoxParentHand, Ease.InOutSine.At(risen));
-        hands.Position = Vector3.Lerp(lay.Position, hands.Parent!.Position, share);
-        hands.Rotation = Quaternion.Slerp(lay.Rotation, hands.Parent.Rotation, share);
+        lay = (box.Position, box.Rotation);
+        var away = (Node.Position - box.Position).Flat();
+        if (away.Length() is > 0 and < ArmsLength and var distance)
+            Node.Position += away * (ArmsLength / distance - 1);
+    }
+
+    private void DrawIn(Node box)
+    {
+        var share = Ease.InOutSine.At(Math.Min(1, (picking - RestockerClips.Gripped) / RestockerClips.RisingSeconds));
+        box.Position = Vector3.Lerp(lay.Position, stocker.BoxParentHand.Position, share);
+        box.Rotation = Quaternion.Slerp(lay.Rotation, Node.Rotation * RestockerDesign.Crosswise, share);
     }
 }

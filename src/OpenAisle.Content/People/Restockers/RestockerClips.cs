@@ -11,11 +11,13 @@ internal static class RestockerClips
     /// <summary>Straightens the stoop, for a box that is not on the floor.</summary>
     public const int ReachingLayer = 1;
 
-    /// <summary>How long it takes to stand up, once the box is in its hands.</summary>
-    public const float RisingSeconds = 0.5f;
+    /// <summary>How long it takes to stand up with a box.</summary>
+    public const float RisingSeconds = 0.6f;
+
+    /// <summary>When it begins to, so that it is upright by the time it has to set off.</summary>
+    public const float Gripped = StockerAI.LiftSeconds - RisingSeconds;
 
     private const string Movement = "Movement";
-    private const float Gripped = StockerAI.LiftSeconds;
 
     private static readonly string[] UpperBody =
         [Joints.Chest, Joints.Head, Left.Shoulder, Left.Elbow, Right.Shoulder, Right.Elbow];
@@ -26,8 +28,8 @@ internal static class RestockerClips
             Start = Movement,
             Smoothing = 0.12f,
         },
-        Overlay("Reaching", Reaching, joints: null),
-        Overlay("Carrying", Carrying, UpperBody));
+        Overlay("Reaching", Reaching, joints: null, smoothing: 0.45f),
+        Overlay("Carrying", Carrying, UpperBody, smoothing: 0.08f));
 
     private static Posture Carrying => Gripping(new Posture().Head(3), height: 0.98f, ahead: 0.29f);
 
@@ -37,11 +39,11 @@ internal static class RestockerClips
     /// <summary>A look at the box, down to it, a better grip, and up with it.</summary>
     private static Clip PickBox => Clip.Once(Gripped + RisingSeconds)
         .Key(0, new Posture())
-        .Key(0.45f, new Posture(lean: 8).Head(26))
-        .Key(0.7f, Stoop(0.3f))
-        .Key(0.9f, Stoop(0.65f))
-        .Key(1.2f, Stoop(1))
-        .Key(1.6f, Stoop(0.92f))
+        .Key(0.3f, new Posture(lean: 8).Head(26))
+        .Key(0.5f, Stoop(0.3f))
+        .Key(0.68f, Stoop(0.65f))
+        .Key(0.95f, Stoop(1))
+        .Key(1.18f, Stoop(0.94f))
         .Key(Gripped, Stoop(1))
         .Key(Gripped + 0.35f * RisingSeconds, Stoop(0.65f))
         .Key(Gripped + 0.6f * RisingSeconds, Stoop(0.3f))
@@ -59,6 +61,6 @@ internal static class RestockerClips
         return posture.Hand(Left, new(-apart, height, ahead)).Hand(Right, new(apart, height, ahead));
     }
 
-    private static ClipLayer Overlay(string name, Pose pose, string[]? joints) =>
-        new(new ClipState(name, Clip.Holding(pose))) { Start = name, Mask = joints, Weight = 0, Smoothing = 0.35f };
+    private static ClipLayer Overlay(string name, Pose pose, string[]? joints, float smoothing) =>
+        new(new ClipState(name, Clip.Holding(pose))) { Start = name, Mask = joints, Weight = 0, Smoothing = smoothing };
 }

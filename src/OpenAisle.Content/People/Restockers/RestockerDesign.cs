@@ -17,25 +17,28 @@ public static class RestockerDesign
     /// <summary>The foot of a carried box, from the waist. It turns with the chest, as the arms do.</summary>
     private static readonly Vector3 CarriedBox = new(0, -0.05f, 0.41f);
 
+    /// <summary>A box is carried with its long side to the chest.</summary>
+    internal static readonly Quaternion Crosswise = Rotations.Yaw(90);
+
     private static readonly Bounds Space = new(new Vector3(-0.35f, 0, -0.35f), new Vector3(0.35f, Height, 0.35f));
 
     public static FurnitureDesign Design { get; } =
-        new(FurnitureKind.Restocker, "Restocker", Bodies.Staff.Restocker.Statue(), Space, Build) { FitsBackstage = true };
+        new(FurnitureKind.Restocker, "Restocker", Staff.Restocker.Statue(), Space, Build) { FitsBackstage = true };
 
     private static void Build(Node root)
     {
         Skeleton.AddTo(root);
         root.Layer = InteractionLayer.Restocker;
-        root.AddChild("Look").Add(new WornLook(Bodies.Staff.Restocker));
+        root.AddChild("Look").Add(new WornLook(Staff.Restocker));
         root.Add(new CapsuleCollider(Radius, Height) { Center = new Vector3(0, Height / 2, 0) });
         root.Add(new SoftShadow(new Vector2(0.36f, 0.3f)) { IsRound = true });
         root.Add(new NavigationAgent { MaxSpeed = Gaits.JoggingSpeed });
         root.Add(new Animator(RestockerClips.Set));
 
-        var arms = Skeleton.Joint(root, Joints.Chest).AddChild("Arms", CarriedBox);
-        arms.LocalRotation = Rotations.Yaw(90);
+        var arms = Skeleton.Joint(root, Joints.Chest).AddChild("BoxParentHand", CarriedBox);
+        arms.LocalRotation = Crosswise;
         var (bubble, speech) = SpeechBubble.AddTo(root);
-        var stocker = root.Add(new StockerAI { BoxParentHand = arms.AddChild("BoxParentHand"), notifyText = speech });
+        var stocker = root.Add(new StockerAI { BoxParentHand = arms, notifyText = speech });
         root.Add(new RestockerBearing(stocker, bubble));
     }
 }

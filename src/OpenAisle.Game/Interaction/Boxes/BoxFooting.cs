@@ -31,6 +31,9 @@ public sealed class BoxFooting : Component
         sinceLook = 0;
         var isLoose = Node.Layer == InteractionLayer.StockBox && Node.Parent == Stage.Scenes.Root
             && !box.snapToTrigger;
+
+        // A restocker switches the collider off to lift the box, which would fall through the floor without it.
+        isLoose &= Node.Get<BoxCollider>().Enabled;
         var now = isLoose && body.IsKinematic ? CountSupports() : 0;
         if (isLoose && body.IsKinematic && (now == 0 || now < supports))
             body.IsKinematic = false;

@@ -5,6 +5,7 @@ public enum JobStage
 {
     Fetching,
     Lifting,
+    Rising,
     Carrying,
     Filling,
     FillingNextLevel,

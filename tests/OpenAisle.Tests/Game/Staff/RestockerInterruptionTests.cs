@@ -25,7 +25,8 @@ public sealed class RestockerInterruptionTests
         shift.Keeper.Wait(3);
 
         Assert.Empty(Shop.CurrentStockers);
-        Assert.Equal((balance + 650, left, false), (SaveGameData.Balance, shift.Box.activeOccupiedSlot, Hub.stockerProgress));
+        Assert.Equal((balance + 650, left), (SaveGameData.Balance, shift.Box.activeOccupiedSlot));
+        Assert.False(Hub.stockerProgress);
         Assert.Equal(AllItems - left, Shop.CurrentShopItems.Count);
         Assert.InRange(shift.Box.Node.Position.Y, -0.02f, 0.02f);
         shift.AssertNothingIsClaimed();

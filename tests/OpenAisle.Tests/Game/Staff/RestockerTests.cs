@@ -62,7 +62,8 @@ public sealed class RestockerTests
         shift.UntilAllAreHome();
 
         Assert.Equal(0, shift.Stocker.stockAnimator.LayerWeight(StockerAI.CarryingLayer));
-        Assert.DoesNotContain(SaveFiles.Open(SaveFiles.BoxSlots).Keys.Concat(SaveFiles.MainFile.Keys), key => key.Contains(id));
+        var keys = SaveFiles.Open(SaveFiles.BoxSlots).Keys.Concat(SaveFiles.MainFile.Keys);
+        Assert.DoesNotContain(keys, key => key.Contains(id));
         shift.Game.Relaunch();
         shift.Keeper.Wait(1);
         Assert.Equal((0, items), (shift.Boxes.Count, shift.Items));
@@ -83,7 +84,8 @@ public sealed class RestockerTests
         shift.Until(() => !level.stockerUse);
 
         var record = Aisle.StoredRecord(level)!;
-        Assert.Equal((Product, Product, LevelSize, Price), (record.ItemID, record.npcHeld, record.ItemCount, record.ItemPrice));
+        Assert.Equal(
+            (Product, Product, LevelSize, Price), (record.ItemID, record.npcHeld, record.ItemCount, record.ItemPrice));
     }
 
     [Fact]
@@ -120,7 +122,7 @@ public sealed class RestockerTests
         shift.Begin();
 
         shift.Until(() => Shop.CurrentStockers.TrueForAll(stocker => stocker.myBox is not null));
-        Assert.Single(Shop.CurrentStockers, stocker => stocker.myBox!.Node.Parent == stocker.BoxParentHand);
+        Assert.Single(Shop.CurrentStockers, stocker => stocker.IsCarrying);
         shift.UntilAllAreHome();
 
         Assert.Empty(shift.Boxes);

@@ -41,7 +41,7 @@ internal sealed class Shift : IDisposable
 
     public List<BoxDataHolder> Boxes => Game.Stage.Running<BoxDataHolder>().ToList();
 
-    public bool IsCarrying => Stocker.myBox?.Node.Parent == Stocker.BoxParentHand;
+    public bool IsCarrying => Stocker.IsCarrying;
 
     /// <summary>On the shelf and in boxes.</summary>
     public int Items =>
@@ -50,11 +50,16 @@ internal sealed class Shift : IDisposable
     public static bool IsNear(Node thing, Vector3 place, float within = 1) =>
         (thing.Position - place).Flat().Length() <= within;
 
-    /// <summary>Enters the shop, and returns before the restocker has begun to work.</summary>
-    public Shift Begin(int itemsInBox = 8, Vector3? boxPlace = null, int language = 0)
+    public Shift Begin(int itemsInBox = 8, Vector3? boxPlace = null)
     {
         Saved.Box(Product, itemsInBox, (boxPlace ?? BoxPlace) + Vector3.UnitY * 0.1f);
-        aisle.Enter(language);
+        return Enter();
+    }
+
+    /// <summary>Enters the shop, and returns before the restocker has begun to work.</summary>
+    public Shift Enter()
+    {
+        aisle.Enter();
         Until(() => Shop.CurrentBoxInScene.Count > 0);
         return this;
     }
@@ -66,6 +71,7 @@ internal sealed class Shift : IDisposable
     {
         JobStage.Fetching => Stocker.myBox is not null,
         JobStage.Lifting => Stocker.stockAnimator.CurrentState == StockerAI.PickBox,
+        JobStage.Rising => Stocker.myBox is not null && Box.Node.Position.Y is > 0.5f and < 0.8f,
         JobStage.Carrying => IsCarrying && Stocker.aiPath.Velocity.Length() > 1,
         JobStage.Filling => Box.activeOccupiedSlot == 6 && Hub.itemLerp,
         JobStage.FillingNextLevel => Box.activeOccupiedSlot == 4 && Hub.itemLerp,
