@@ -1,6 +1,6 @@
 namespace OpenAisle.Game.Staff;
 
-/// <summary>A restocker: bought, placed and sold as furniture is, and at work whether the shop is open or not.</summary>
+/// <summary>A restocker: bought, placed and sold as furniture is, and at work in an open or a closed shop.</summary>
 public sealed partial class StockerAI : Furniture
 {
     public const string SpeedFloat = "Speed";
