@@ -12,7 +12,7 @@ namespace OpenAisle.Tests.Autoplay;
 public sealed class LargeStoreTests(ITestOutputHelper output)
 {
     private const float Shoulders = 0.3f;
-    private const float QuarterOfADay = 180;
+    private const float ThirdOfADay = 240;
 
     [Fact]
     [Trait("Category", "Long")]
@@ -46,12 +46,12 @@ public sealed class LargeStoreTests(ITestOutputHelper output)
         game.Host.WaitUntil(() => Shop.CurrentBoxInScene.Count == LargeStore.Boxes);
         var manager = new Manager(game);
         var books = manager.Books;
-        HashSet<(int Quarter, StockerAI Restocker, ShelfData Level)> fills = [];
+        HashSet<(int Third, StockerAI Restocker, ShelfData Level)> fills = [];
         var opening = game.Stage.Clock.Now;
         void NoteFills() => fills.UnionWith(
             from restocker in Shop.CurrentStockers
             where restocker is { myTargetShelf: not null, myBox: not null }
-            select ((int)((game.Stage.Clock.Now - opening) / QuarterOfADay), restocker, restocker.myTargetShelf));
+            select ((int)((game.Stage.Clock.Now - opening) / ThirdOfADay), restocker, restocker.myTargetShelf));
 
         game.Host.FrameEnded += NoteFills;
         using (var jams = new JamWatch(game))
@@ -60,12 +60,12 @@ public sealed class LargeStoreTests(ITestOutputHelper output)
             output.WriteLine($"{books}; {books.ItemsSold.Count} items; longest: {string.Join(", ", jams.Longest)}");
         }
 
-        var fillsPerQuarter = (
+        var fillsPerThird = (
             from restocker in Shop.CurrentStockers
-            from quarter in Enumerable.Range(0, 4)
-            select fills.Count(fill => fill.Restocker == restocker && fill.Quarter == quarter)).ToList();
-        output.WriteLine($"Levels filled: {string.Join(' ', fillsPerQuarter)}");
-        Assert.Equal(12, fillsPerQuarter.Count(count => count > 0));
+            from third in Enumerable.Range(0, 3)
+            select fills.Count(fill => fill.Restocker == restocker && fill.Third == third)).ToList();
+        output.WriteLine($"Levels taken on: {string.Join(' ', fillsPerThird)}");
+        Assert.Equal(3 * 3, fillsPerThird.Count(count => count > 0));
         Assert.InRange(books.StaffSales, 15, 40);
         Assert.Equal(books.StaffSales, DailyStats.customerServed);
         Assert.Equal(

@@ -4,7 +4,7 @@ using OpenAisle.Game.Products;
 
 namespace OpenAisle.Autoplay;
 
-/// <summary>Until it is disposed, throws when a lock, a claim or a visit lasts longer than any sound one does.</summary>
+/// <summary>Until it is disposed, throws when a lock, a claim or a visit lasts longer than a sound one can.</summary>
 public sealed class JamWatch : IDisposable
 {
     private const float LongestFlight = 5, LongestClaim = 90, LongestVisit = 300;
