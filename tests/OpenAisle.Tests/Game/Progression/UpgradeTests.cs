@@ -1,4 +1,5 @@
 using OpenAisle.Engine.Input;
+using OpenAisle.Game.Products;
 using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Tests.Game.Progression;
@@ -72,6 +73,40 @@ public sealed class UpgradeTests
 
         var paint = Hub.saveData.ShopMaterial.Color;
         Assert.InRange(Vector3.Distance(new(0.2f, 0.9f, 0.6f), new(paint.R, paint.G, paint.B)), 0, 0.01f);
+    }
+
+    [Theory]
+    [Trait("Category", "Long")]
+    [InlineData(0, 3.5f, 38.5f)]
+    [InlineData(1, -2.5f, 36.5f)]
+    [InlineData(2, -7.5f, 36.5f)]
+    [InlineData(3, 13.5f, 39.5f)]
+    [InlineData(4, 19.5f, 36.5f)]
+    public void New_floor_is_built_on_only_once_it_is_bought_and_customers_shop_there(int upgrade, float x, float z)
+    {
+        var (place, saved) = (new Vector3(x, 0, z), new SavedShop { Balance = 9000 });
+        var inShop = upgrade < 3;
+        saved.Furniture("Shelf - Single", new Vector3(3.5f, 0, 31.5f));
+        var box = saved.Box("Pasta", 8);
+        using var game = Playthrough.InShop(saved.Write);
+        var (keeper, shelf) = (game.Shopkeeper, game.Pieces.Single().Node);
+        foreach (var key in Keys[(inShop ? 0 : 3)..upgrade])
+            keeper.BuyUpgrade(key);
+
+        Assert.Throws<ShopkeeperException>(() => keeper.Move(shelf, place, 180));
+        keeper.Place(new Vector3(3.5f, 0, 31.5f)).BuyUpgrade(Keys[upgrade]).Move(game.Pieces.Single().Node, place, 180);
+        shelf = game.Pieces.Single().Node;
+        Assert.InRange(Vector3.Distance(place, shelf.Position), 0, 0.75f);
+        if (!inShop)
+            return;
+
+        keeper.PickUp(game.Box(box)).FillShelf(shelf.AllInTree<ShelfData>().First(), price: 3);
+        keeper.Drop(new Vector3(8.5f, 0, 33)).FlipSign().WalkTo(new Vector3(8.5f, 0, 31));
+        game.SendVisitor();
+        game.Host.WaitUntil(() => game.Visitors.Any(one => one.myBasketItems.Count > 0), within: 60);
+        var visitor = game.Visitors.First(one => one.myBasketItems.Count > 0);
+        Assert.InRange(Vector3.Distance(place, visitor.Node.Position), 0, 2.5f);
+        game.Host.WaitUntil(() => Shop.cashierQueue.NPC_QUEUE.Contains(visitor), within: 90);
     }
 
     /// <summary>A letter for each sign: it can be Bought, it is Owned, or neither.</summary>
