@@ -82,20 +82,18 @@ public sealed class UpgradeTests
     [InlineData(2, -7.5f, 36.5f)]
     [InlineData(3, 13.5f, 39.5f)]
     [InlineData(4, 19.5f, 36.5f)]
-    public void New_floor_is_built_on_only_once_it_is_bought_and_customers_shop_there(int upgrade, float x, float z)
+    public void New_floor_can_be_built_on_as_soon_as_it_is_bought_and_customers_shop_there(int upgrade, float x, float z)
     {
         var (place, saved) = (new Vector3(x, 0, z), new SavedShop { Balance = 9000 });
         var inShop = upgrade < 3;
-        saved.Furniture("Shelf - Single", new Vector3(3.5f, 0, 31.5f));
+        saved.Furniture(inShop ? FurnitureKind.Shelf : FurnitureKind.Warehouse, new Vector3(3.5f, 0, 31.5f));
         var box = saved.Box("Pasta", 8);
         using var game = Playthrough.InShop(saved.Write);
         var (keeper, shelf) = (game.Shopkeeper, game.Pieces.Single().Node);
         foreach (var key in Keys[(inShop ? 0 : 3)..upgrade])
             keeper.BuyUpgrade(key);
 
-        Assert.Throws<ShopkeeperException>(() => keeper.Move(shelf, place, 180));
-        keeper.Place(new Vector3(3.5f, 0, 31.5f)).BuyUpgrade(Keys[upgrade]).Move(game.Pieces.Single().Node, place, 180);
-        shelf = game.Pieces.Single().Node;
+        keeper.BuyUpgrade(Keys[upgrade]).Move(shelf, place, 180);
         Assert.InRange(Vector3.Distance(place, shelf.Position), 0, 0.75f);
         if (!inShop)
             return;
