@@ -88,6 +88,9 @@ public sealed partial class Node
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
+    /// <summary>Turns to the right about its own up axis.</summary>
+    public void Spin(float degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Yaw(degrees));
+
     /// <summary>Becomes a child of the anchor, standing at its origin and turned as it is.</summary>
     public void SnapTo(Node anchor)
     {
