@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Interaction;
 
-/// <summary>Decides what the crosshair finds of a unit: its levels while there is something to do to them, else its body.</summary>
+/// <summary>
+/// Decides what the crosshair finds of a unit: its levels while there is something to do to them, else its body.
+/// </summary>
 public sealed class Activator : Component
 {
     private const float BodyDelay = 1;
@@ -14,6 +16,8 @@ public sealed class Activator : Component
 
     /// <summary>The body comes back only after a moment.</summary>
     public bool Delay { get; set; }
+
+    private Collider myCollider => Node.Get<Collider>();
 
     public void ActivateColliders()
     {
@@ -43,9 +47,10 @@ public sealed class Activator : Component
         GlobalVariables.OnDeactivateColliders -= DeactivateColliders;
     }
 
-    private static void Switch(List<Collider> colliders, bool on) => colliders.ForEach(collider => collider.Enabled = on);
+    private static void Switch(List<Collider> colliders, bool on) =>
+        colliders.ForEach(collider => collider.Enabled = on);
 
-    private void SwitchBody(bool on) => Switch(MultipleBox ? multipleCollider : [Node.Get<Collider>()], on);
+    private void SwitchBody(bool on) => Switch(MultipleBox ? multipleCollider : [myCollider], on);
 
     private IEnumerator<Wait> Deactivate()
     {

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Interaction;
 
-/// <summary>A button of the HUD that works on whatever it is offered for. It is bound anew only when that changes.</summary>
+/// <summary>
+/// A button of the HUD that works on whatever it is offered for. It is bound anew only when that changes.
+/// </summary>
 internal sealed class ContextButton<T>(Node shown, Button button, Func<T, Action> handlerOf)
     where T : Component
 {

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Interaction;
 
-/// <summary>A see-through stand-in that follows the crosshair. The trigger on its node, off at first, finds what is in its way.</summary>
+/// <summary>
+/// A see-through stand-in that follows the crosshair. The trigger on its node, off at first, finds what is in its way.
+/// </summary>
 public abstract class PlacementPreview : Component, ITriggerListener
 {
     private const float WarmUp = 0.1f;

@@ -16,8 +16,8 @@ public sealed class Raycasting : Component
     private ContextButton<BigBoxDataHolder> unpack = null!;
     private ContextButton<BoxDataHolder> pickUp = null!;
     private ContextButton<BoxDataHolder> drop = null!;
-    private Node? fillPrompt;
-    private Node? erasePrompt;
+    private ShelfData? lastHitShelfData;
+    private ShelfData? lastHitForbiddenShelf;
     private Animator? priceAnimator;
 
     /// <summary>What the crosshair is on in this frame.</summary>
@@ -29,11 +29,15 @@ public sealed class Raycasting : Component
     /// <summary>The view, along whose forward the ray runs.</summary>
     public Node cameraRaycast { get; set; } = null!;
 
+    private static float distanceRay => Hub.buildingPlaceMode ? BuildingReach : Reach;
+
     private static bool IsBuilding => Hub.buildingPlaceMode || Hub.rearrangeItem;
 
     private static bool HoldsNoTool => !IsBuilding && !InventoryHandler.holdingSomething;
 
     private static bool HasFreeHands => HoldsNoTool && !Hub.holdingBox;
+
+    private static bool CanFill => HoldsNoTool && Hub.holdingBox;
 
     private static bool EraserIsReady => !IsBuilding && InventoryHandler.HoldsEraser && Shop.CurrentPeopleInside <= 0;
 
@@ -55,7 +59,7 @@ public sealed class Raycasting : Component
     protected override void OnFrame()
     {
         var ray = new Ray(cameraRaycast.Position, cameraRaycast.Forward);
-        Stage.Physics.Raycast(ray, out var found, Hub.buildingPlaceMode ? BuildingReach : Reach);
+        Stage.Physics.Raycast(ray, out var found, distanceRay);
         hit = found;
         OfferButtons();
     }
@@ -72,21 +76,26 @@ public sealed class Raycasting : Component
     private static T? Aimed<T>(params ReadOnlySpan<int> layers)
         where T : Component => hit.Collider?.Node is { } node && layers.Contains(node.Layer) ? node.Find<T>() : null;
 
-    private static Movable? AimedToMove() => Aimed<Movable>(ShelfBody, SideCashier, Restocker, WarehouseRack, VendingMachine) switch
-    {
-        Furniture { destroyProgress: true } => null,
-        null when !Shop.currentlyCashierMode => Aimed<Movable>(CheckoutCounter),
-        var piece => piece,
-    };
+    private static Furniture? AimedToSell() => Aimed<Furniture>(SideCashier, VendingMachine, ShelfBody, Restocker);
+
+    private static Movable? AimedToMove() =>
+        Aimed<Movable>(ShelfBody, SideCashier, Restocker, WarehouseRack, VendingMachine) switch
+        {
+            Furniture { destroyProgress: true } => null,
+            null when !Shop.currentlyCashierMode => Aimed<Movable>(CheckoutCounter),
+            var piece => piece,
+        };
 
     /// <summary>A level's prompt binds its button itself while it shows, so the old one has to go first.</summary>
-    private static void Prompt(ref Node? shown, Node? wanted, Node button)
+    private static void Prompt(ref ShelfData? prompted, ShelfData? level, Func<ShelfData, Node> promptOf, Node button)
     {
-        if (wanted != shown)
-            shown?.Hide();
+        if (prompted is not null && prompted != level)
+            promptOf(prompted).Hide();
+        if (level is not null)
+            promptOf(level).Show();
 
-        shown = wanted?.Show();
-        button.SetShown(wanted is not null);
+        prompted = level;
+        button.SetShown(level is not null);
     }
 
     private void OfferButtons()
@@ -101,12 +110,12 @@ public sealed class Raycasting : Component
             return;
         }
 
-        Prompt(ref erasePrompt, EraserIsReady ? level?.promptErase : null, Hub.EraseShelf);
+        Prompt(ref lastHitForbiddenShelf, EraserIsReady ? level : null, static it => it.promptErase, Hub.EraseShelf);
         OfferPriceTag(HoldsNoTool ? Aimed<ChangeItemPrice>(PriceTag) : null);
-        sell.OfferFor(EraserIsReady && !Hub.holdingBox ? Aimed<Furniture>(SideCashier, VendingMachine, ShelfBody, Restocker) : null);
+        sell.OfferFor(EraserIsReady && !Hub.holdingBox ? AimedToSell() : null);
         move.OfferFor(HasFreeHands ? AimedToMove() : null);
         unpack.OfferFor(HasFreeHands ? Aimed<BigBoxDataHolder>(FurnitureCrate) : null);
-        Prompt(ref fillPrompt, HoldsNoTool && Hub.holdingBox ? level?.promptChildren : null, Hub.Fill);
+        Prompt(ref lastHitShelfData, CanFill ? level : null, static it => it.promptChildren, Hub.Fill);
         OfferBox(HasFreeHands ? Aimed<BoxDataHolder>(StockBox) : null);
     }
 
@@ -131,6 +140,7 @@ public sealed class Raycasting : Component
 
         pickUp.OfferFor(aimed);
         Hub.dataObject.SetShown(aimed is not null);
-        drop.OfferFor(HoldsNoTool && !Hub.moveProgress && Hub.GlobalBoxData is { dropinProgress: false } carried ? carried : null);
+        var canDrop = HoldsNoTool && !Hub.moveProgress && Hub.GlobalBoxData is { dropinProgress: false };
+        drop.OfferFor(canDrop ? Hub.GlobalBoxData : null);
     }
 }

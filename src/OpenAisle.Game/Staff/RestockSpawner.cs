@@ -5,8 +5,6 @@ public sealed class RestockSpawner : Component
 {
     private const float SpawnDelay = 0.1f;
 
-    private bool hasSpawned;
-
     /// <summary>The template of a button.</summary>
     public Node ItemPrefab { get; set; } = null!;
 
@@ -15,10 +13,9 @@ public sealed class RestockSpawner : Component
 
     public void SpawnItems()
     {
-        if (hasSpawned || ItemPrefab.Find<RestockItemData>() is not { } button)
+        if (ItemPrefab.Find<RestockItemData>() is not { } button)
             return;
 
-        hasSpawned = true;
         foreach (var product in Catalogue.ByTier(WhatToSpawn).Where(product => product.Name.Current is not null))
         {
             button.Describe(product);
@@ -26,6 +23,5 @@ public sealed class RestockSpawner : Component
         }
     }
 
-    // A page that is left before the delay is over has to try again when it is next shown.
-    protected override void OnEnable() => After(SpawnDelay, SpawnItems);
+    protected override void OnFirstRun() => After(SpawnDelay, SpawnItems);
 }

@@ -19,16 +19,23 @@ public sealed class RestockerTagger : Component
         if (Raycasting.hit.Collider?.Node.Parent?.Find<PriceSet>() is not { } tag)
             return;
 
-        SetBusy(true);
         globalShelf = tag.shelfData;
-        if (globalShelf.ItemCurrentlyOccupy == 0)
-        {
-            Hub.restockerChangeUI.Show();
-            return;
-        }
 
-        Notify(RestockTagTexts.NotEmpty);
-        SetBusy(false);
+        // An item that a customer is on the way to is no longer counted, but is still there to be paid for.
+        if (globalShelf.ItemCurrentlyOccupy > 0 || globalShelf.slotDataL.Exists(position => position.Occupied))
+        {
+            Notify(RestockTagTexts.NotEmpty);
+        }
+        else if (globalShelf.stockerUse)
+        {
+            // The box that is on its way would undo the tag, and its goods would sell at the new product's price.
+            Notify(ProductTexts.EmployeeAtWork);
+        }
+        else
+        {
+            SetBusy(true);
+            Hub.restockerChangeUI.Show();
+        }
     }
 
     internal static void Reset() => globalShelf = null;

@@ -22,7 +22,7 @@ public sealed partial class StockerAI
         "Минуточку, босс, полка, к которой я хочу подойти, сейчас занята.");
 
     /// <summary>Where it picked the box up.</summary>
-    private Node? tempPos;
+    private Node? boxTempPos;
 
     private BoxDataHolder Box => myBox!;
 
@@ -82,8 +82,8 @@ public sealed partial class StockerAI
 
     private IEnumerator<Wait> ReturnBox()
     {
-        yield return WalkNear(Box.myBoxTrigger?.GoBackTrigger ?? tempPos!);
-        PutBoxDown(tempPos!);
+        yield return WalkNear(Box.myBoxTrigger?.GoBackTrigger ?? boxTempPos!);
+        PutBoxDown(boxTempPos!);
         yield return Wait.For(WaitAtCall());
     }
 
@@ -139,8 +139,8 @@ public sealed partial class StockerAI
     private IEnumerator<Wait> Lift()
     {
         stockAnimator.Play(PickBox);
-        tempPos ??= Stage.Scenes.Root.AddChild("tempPos");
-        (tempPos.Position, tempPos.Rotation) = (Box.Node.Position, Box.Node.Rotation);
+        boxTempPos ??= Stage.Scenes.Root.AddChild("tempPos");
+        (boxTempPos.Position, boxTempPos.Rotation) = (Box.Node.Position, Box.Node.Rotation);
         Box.rigidbody.IsKinematic = true;
         Box.Node.Get<BoxCollider>().Enabled = false;
         yield return Wait.Seconds(LiftSeconds);

@@ -56,7 +56,7 @@ public sealed partial class StockerAI : Furniture
     {
         Shop.CurrentStockers.Remove(this);
         waitPosition?.Destroy();
-        tempPos?.Destroy();
+        boxTempPos?.Destroy();
     }
 
     /// <summary>Sold in the middle of a job, it leaves nothing claimed and takes nothing along.</summary>

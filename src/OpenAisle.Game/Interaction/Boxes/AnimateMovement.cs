@@ -11,6 +11,7 @@ public sealed class AnimateMovement : Component
     {
         var target = Hub.playerCharacterController.Velocity == Vector3.Zero ? 0 : 1;
         var weight = Hub.BoxHandAnimator.LayerWeight(SwayLayer);
-        Hub.BoxHandAnimator.SetLayerWeight(SwayLayer, float.Lerp(weight, target, Math.Clamp(lerpSpeed * Stage.Clock.Delta, 0, 1)));
+        var step = Math.Clamp(lerpSpeed * Stage.Clock.Delta, 0, 1);
+        Hub.BoxHandAnimator.SetLayerWeight(SwayLayer, float.Lerp(weight, target, step));
     }
 }

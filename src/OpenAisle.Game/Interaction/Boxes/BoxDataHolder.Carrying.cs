@@ -34,6 +34,10 @@ public sealed partial class BoxDataHolder
 
     private Outline effect => Node.Get<Outline>();
 
+    private ObjectDrop dropObjectListener => Node.Get<ObjectDrop>();
+
+    private ObjectDropNPC dropObjectNPC => Node.Get<ObjectDropNPC>();
+
     /// <summary>The Pick up button.</summary>
     public void PickUp()
     {
@@ -83,7 +87,7 @@ public sealed partial class BoxDataHolder
         myAnimation.Play(CloseClip);
         infoCanvas.Show();
         npcCanvas.Hide();
-        Node.Get<ObjectDropNPC>().Enabled = true;
+        dropObjectNPC.Enabled = true;
         ShowContents(groceryBox);
     }
 
@@ -114,7 +118,7 @@ public sealed partial class BoxDataHolder
         rigidbody.IsKinematic = false;
         yield return Wait.Seconds(ReleaseSeconds);
 
-        Node.Get<ObjectDrop>().Enabled = true;
+        dropObjectListener.Enabled = true;
         Hub.GlobalBoxData = null;
         Hub.SetPlayerFree(true);
         RaiseDust(spot);

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Interaction;
 
-/// <summary>A stock box: its id, its contents and its label. Its template is given its data before it is cloned.</summary>
+/// <summary>
+/// A stock box: its id, its contents and its label. Its template is given its data before it is cloned.
+/// </summary>
 public sealed partial class BoxDataHolder : Component
 {
     private const float FarthestFromShop = 100;

@@ -16,7 +16,8 @@ public sealed class BoxRaycasting : PlacementPreview
     public static BoxTrigger? PlaceAt(RayHit hit) =>
         hit.Collider.Exists() ? hit.Collider.Node.FindAbove<BoxTrigger>() : null;
 
-    protected override bool IsBlockedBy(Node other) => other.Tag is not (Tags.Box or Tags.BoxSnapTrigger or Tags.BoxShelfGhost);
+    protected override bool IsBlockedBy(Node other) =>
+        other.Tag is not (Tags.Box or Tags.BoxSnapTrigger or Tags.BoxShelfGhost);
 
     protected override void OnFrame()
     {

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Interaction;
 
-/// <summary>Switched on when its box is let go. It notices the landing, saves the place, and switches itself off.</summary>
+/// <summary>
+/// Switched on when its box is let go. It notices the landing, saves the place, and switches itself off.
+/// </summary>
 public abstract class LandingDetector : Component
 {
     private const float GroundDistance = 0.5f;
@@ -12,9 +14,11 @@ public abstract class LandingDetector : Component
 
     protected BoxDataHolder boxHolder => Node.Get<BoxDataHolder>();
 
+    protected Body rb => boxHolder.rigidbody;
+
     protected virtual bool HasLanded =>
         Stage.Physics.Raycast(new Ray(Node.Position, -Vector3.UnitY), out _, GroundDistance, Ground)
-        || boxHolder.rigidbody.Velocity.LengthSquared() < SlowSquared;
+        || rb.Velocity.LengthSquared() < SlowSquared;
 
     protected override void OnFrame()
     {

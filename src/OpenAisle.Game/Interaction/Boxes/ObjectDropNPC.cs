@@ -7,7 +7,7 @@ public sealed class ObjectDropNPC : LandingDetector
 
     protected override void Land()
     {
-        boxHolder.rigidbody.IsKinematic |= boxHolder.snapToTrigger;
+        rb.IsKinematic |= boxHolder.snapToTrigger;
         base.Land();
     }
 }

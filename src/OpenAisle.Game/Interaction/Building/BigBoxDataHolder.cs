@@ -14,13 +14,15 @@ public sealed class BigBoxDataHolder : Component
     /// <summary>It has just been delivered, rather than restored from a save.</summary>
     public bool instiatedItem { get; set; }
 
+    private Body myRigidbody => Node.Get<Body>();
+
     /// <summary>The Unpack button.</summary>
     public void Unpack()
     {
         if (Hub.buildingPlaceMode)
             return;
 
-        Node.Get<Body>().IsKinematic = true;
+        myRigidbody.IsKinematic = true;
         Node.Position = Vector3.Zero;
         Hub.spawnBox.SpawnGhost(myPrefabType);
         Run(WaitPut());

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Interaction;
 
-/// <summary>The ghost of a piece of furniture. It follows the crosshair from cell to cell, and offers Place where it fits.</summary>
+/// <summary>
+/// The ghost of a piece of furniture. It follows the crosshair from cell to cell, and offers Place where it fits.
+/// </summary>
 public sealed class RaycastGhost : PlacementPreview
 {
     private const float Speed = 0.2f;
@@ -44,7 +46,8 @@ public sealed class RaycastGhost : PlacementPreview
 
         // Between two cells, or before it can feel what is in its way, it would be placed where nothing may stand.
         var fits = IsOverFloor && !colliding;
-        var isSettled = !Hub.rotateHappen && myCollider.Enabled && Vector3.Distance(Node.Position, cell) < ArrivedWithin;
+        var isSettled = !Hub.rotateHappen && myCollider.Enabled
+            && Vector3.Distance(Node.Position, cell) < ArrivedWithin;
         Hub.ghostPlace.SetShown(fits && isSettled);
         if (fits && Hub.rotateHappen)
             return;

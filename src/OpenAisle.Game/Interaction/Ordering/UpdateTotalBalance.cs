@@ -9,6 +9,9 @@ public sealed class UpdateTotalBalance : Component
 
     private const float SecondsPerLine = 0.4f;
 
+    /// <summary>Sums of prices drift by less than this, and a balance that reads as the total has to do.</summary>
+    private const float HalfCent = 0.005f;
+
     /// <summary>The lines, in the order they were added.</summary>
     public static List<Node> currentBasketItems { get; } = [];
 
@@ -65,7 +68,7 @@ public sealed class UpdateTotalBalance : Component
     {
         try
         {
-            if (SaveGameData.Balance < totalBalance)
+            if (SaveGameData.Balance < totalBalance - HalfCent)
             {
                 Notify(OrderTexts.NotEnoughMoney);
                 yield break;

@@ -66,7 +66,7 @@ public sealed class BoxTrigger : Component, ITriggerListener
 
         (ItemImage.Sprite, itemCount.Text) = Catalogue.Find(box.secretItemId) is { } product
             ? (product.ItemImage, $"x{box.activeOccupiedSlot}")
-            : (emptyImage, "EMPTY");
+            : (emptyImage, InteractionTexts.Empty);
     }
 
     /// <summary>A restocker returns the box for which the place has been kept.</summary>

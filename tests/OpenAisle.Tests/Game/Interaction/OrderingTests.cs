@@ -75,6 +75,16 @@ public sealed class OrderingTests
     }
 
     [Fact]
+    public void A_balance_that_reads_as_the_total_is_enough()
+    {
+        using var game = AtComputer(balance: 19.99998f);
+
+        game.Shopkeeper.AddToBasket("Pasta").Wait(0.1f).Press(Key.Enter).Wait(0.6f);
+
+        Assert.Equal(("0.00", 1), (Money.Fixed(SaveGameData.Balance), SaveGameData.prefabData.Count));
+    }
+
+    [Fact]
     public void A_card_unlocks_with_its_level_and_a_new_day_has_an_empty_basket()
     {
         using var game = AtComputer(balance: 700, level: 2);

@@ -54,6 +54,21 @@ public sealed class RestockTagTests
     }
 
     [Fact]
+    public void An_empty_level_cannot_be_tagged_while_a_restocker_is_bringing_its_goods()
+    {
+        using var shift = new Shift(Shift.LevelSize).Begin();
+        var level = shift.Unit.shelfBars[0];
+        shift.Keeper.Approach(level.itemPriceChange.Node);
+        shift.UntilAt(JobStage.Lifting);
+
+        shift.Keeper.PressRestockTag(level);
+
+        Assert.Contains(ProductTexts.EmployeeAtWork, shift.Game.Notices);
+        Assert.False(Hub.restockerChangeUI.IsActive || Hub.CurrentPriceSetting);
+        Assert.True(Hub.playerController.Enabled);
+    }
+
+    [Fact]
     public void Without_a_restocker_no_tag_is_offered()
     {
         using var aisle = new Aisle().Enter();
