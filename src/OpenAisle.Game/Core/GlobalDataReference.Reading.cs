@@ -8,6 +8,9 @@ public sealed partial class GlobalDataReference
     private static bool TryStore<T>(SaveFile file, string key, Dictionary<string, T> memory)
         where T : notnull => file.TryLoad<T>(key, out var value) && memory.TryAdd(key, value);
 
+    private static bool IsPositionPrice(string key) =>
+        key.Contains(SaveKeys.PositionPriceSuffix, StringComparison.Ordinal) && OlderFile.TryLoad(key, out float _);
+
     private static void LogUnreadable(string key) =>
         Log.Warning($"Failed to load key {key}: its value is not of the expected type.");
 
@@ -24,7 +27,7 @@ public sealed partial class GlobalDataReference
             {
                 kept += TryStore(OlderFile, key, shelfSlotDataSaveable) ? 1 : 0;
             }
-            else if (key.Contains(SaveKeys.PositionPriceSuffix, StringComparison.Ordinal) && OlderFile.TryLoad(key, out float _))
+            else if (IsPositionPrice(key))
             {
                 VeskCache.Instance.DeleteKey(key, SaveFiles.OlderShelves);
                 deleted++;

@@ -6,7 +6,9 @@ public sealed record Localized(string English, string Portuguese, string Arabic,
 {
     public const int LanguageCount = 5;
 
-    /// <summary>The text in the chosen language. There is none for an unknown index, and then nothing is shown.</summary>
+    /// <summary>
+    /// The text in the chosen language. There is none for an unknown index, and then nothing is shown.
+    /// </summary>
     public string? Current => In(GlobalDataReference.GlobalDataRef.Language);
 
     public string? In(int language) => language switch

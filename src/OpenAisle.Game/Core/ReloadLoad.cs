@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Core;
 
-/// <summary>Gives the economy its cached values whenever a scene has loaded, until the restore reads the fresh ones.</summary>
+/// <summary>
+/// Gives the economy its cached values whenever a scene has loaded, until the restore reads the fresh ones.
+/// </summary>
 public sealed class ReloadLoad : Component
 {
     protected override void OnEnable() => Stage.Scenes.Loaded += Reload;

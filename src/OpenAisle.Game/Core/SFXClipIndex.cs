@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Core;
 
-/// <summary>The places in the list of sound effects. Those left out (4, 17, 18) hold sounds that nothing plays.</summary>
+/// <summary>
+/// The places in the list of sound effects. Those left out (4, 17, 18) hold sounds that nothing plays.
+/// </summary>
 public enum SFXClipIndex
 {
     BoxFlaps = 0,

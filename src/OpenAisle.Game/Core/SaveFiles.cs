@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Core;
 
-/// <summary>The five save files. Every owner writes its own keys the moment they change; nothing is saved at exit.</summary>
+/// <summary>
+/// The five save files. Every owner writes its own keys the moment they change; nothing is saved at exit.
+/// </summary>
 public static class SaveFiles
 {
     /// <summary>Money, upgrades, settings, the id lists and where everything stands.</summary>

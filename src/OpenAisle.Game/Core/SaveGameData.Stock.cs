@@ -31,8 +31,10 @@ public sealed partial class SaveGameData
             box.UniqueID = entry.Replace(SaveKeys.GroceryBoxSuffix, "", StringComparison.Ordinal);
             (box.instiatedItem, box.groceryBox) = (false, isGrocery);
 
-            var isPlaced = file.TryLoad(SaveKeys.Position(box.UniqueID), out Vector3 position);
-            box.Node.Clone(isPlaced ? position : DeliveryPoint.DropAt(Stage.Random.Pick(slots)), box.Node.LocalRotation);
+            if (!file.TryLoad(SaveKeys.Position(box.UniqueID), out Vector3 position))
+                position = DeliveryPoint.DropAt(Stage.Random.Pick(slots));
+
+            box.Node.Clone(position, box.Node.LocalRotation);
         }
     }
 
@@ -56,12 +58,8 @@ public sealed partial class SaveGameData
         var done = 0f;
         foreach (var id in ids)
         {
-            var kind = Loader.defaultsData.GetValueOrDefault(SaveKeys.Kind(id), "");
-            if (PrefabObjects.FirstOrDefault(template => template.Name == FurnitureKind.OfSaved(kind))?.Find<Furniture>() is not { } piece)
-            {
-                Log.Error($"Component not found for '{kind}'. Skipping instantiation.");
+            if (FurnitureTemplateFor(id) is not { } piece)
                 continue;
-            }
 
             (piece.UniqueID, piece.Instiated) = (id, false);
             piece.Node.Clone();
@@ -83,6 +81,17 @@ public sealed partial class SaveGameData
         }
     }
 
+    private Furniture? FurnitureTemplateFor(string id)
+    {
+        var kind = Loader.defaultsData.GetValueOrDefault(SaveKeys.Kind(id), "");
+        var name = FurnitureKind.OfSaved(kind);
+        var piece = PrefabObjects.FirstOrDefault(template => template.Name == name)?.Find<Furniture>();
+        if (piece is null)
+            Log.Error($"Component not found for '{kind}'. Skipping instantiation.");
+
+        return piece;
+    }
+
     private BigBoxDataHolder? CrateTemplateFor(string id)
     {
         var key = SaveKeys.Kind(id);
@@ -93,7 +102,7 @@ public sealed partial class SaveGameData
             return null;
         }
 
-        var crate = BigBox.Select(template => template.Get<BigBoxDataHolder>()).FirstOrDefault(crate => crate.myType == kind);
+        var crate = BigBox.Select(node => node.Get<BigBoxDataHolder>()).FirstOrDefault(each => each.myType == kind);
         if (crate is null)
             Log.Warning($"There is no crate of the kind '{kind}'. Skipping it.");
 

@@ -2,7 +2,9 @@ using OpenAisle.Game.Staff;
 
 namespace OpenAisle.Game.Core;
 
-/// <summary>The state of the store today. Each day has a new one, so the store always starts closed and empty.</summary>
+/// <summary>
+/// The state of the store today. Each day has a new one, so the store always starts closed and empty.
+/// </summary>
 public sealed partial class ShopVariable : Component
 {
     public static ShopVariable ShopGlobal { get; internal set; } = null!;

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Core;
 
-/// <summary>Short names for the hubs and services that nearly every rule uses. Imported everywhere in this project.</summary>
+/// <summary>
+/// Short names for the hubs and services that nearly every rule uses. Imported everywhere in this project.
+/// </summary>
 public static class Shortcuts
 {
     public static GlobalVariables Hub => GlobalVariables.GlobalVariablesG;

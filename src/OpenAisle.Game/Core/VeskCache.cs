@@ -13,7 +13,9 @@ public sealed class VeskCache
 
     public static VeskCache Instance => instance ??= new VeskCache();
 
-    /// <summary>An absent key gives the type's zero, not the default, which only stands in for an unreadable value.</summary>
+    /// <summary>
+    /// An absent key gives the type's zero, not the default, which only stands in for an unreadable value.
+    /// </summary>
     public T Load<T>(string key, string file, T defaultValue)
         where T : struct
     {

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Core;
 
-/// <summary>Remembers a value, so that a label which follows it every frame is worded only when it has changed.</summary>
+/// <summary>
+/// Remembers a value, so that a label which follows it every frame is worded only when it has changed.
+/// </summary>
 public struct Watch<T>
 {
     private T last;

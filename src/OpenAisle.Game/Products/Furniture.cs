@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Products;
 
-/// <summary>What every kind of placed furniture does: it records itself, comes back at a load, and can be sold.</summary>
+/// <summary>
+/// What every kind of placed furniture does: it records itself, comes back at a load, and can be sold.
+/// </summary>
 public abstract class Furniture : Movable
 {
     private const float ShrinkSeconds = 0.6f;

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Products;
 
-/// <summary>What the main save file holds for a placed piece: its kind, its pose, and its id in the furniture list.</summary>
+/// <summary>
+/// What the main save file holds for a placed piece: its kind, its pose, and its id in the furniture list.
+/// </summary>
 public static class FurniturePlacementRecord
 {
     public static void Create(string id, string kind, Node piece) => SaveFiles.Together(() =>

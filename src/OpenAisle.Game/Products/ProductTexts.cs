@@ -9,9 +9,14 @@ public static class ProductTexts
     public const string Refund = "REFUND $";
 
     public static readonly Localized NeedSameItem = new(
-        "NEED THE SAME ITEM!", "USE O MESMO ITEM!", "استخدم نفس العنصر!", "GUNAKAN BARANG YANG SAMA!", "ИСПОЛЬЗУЙТЕ ТОТ ЖЕ ТОВАР! ");
+        "NEED THE SAME ITEM!",
+        "USE O MESMO ITEM!",
+        "استخدم نفس العنصر!",
+        "GUNAKAN BARANG YANG SAMA!",
+        "ИСПОЛЬЗУЙТЕ ТОТ ЖЕ ТОВАР! ");
 
-    public static readonly Localized EmptyBox = new("EMPTY BOX", "CAIXA VAZIA", "صندوق فارغ", "KOTAK KOSONG", "ПУСТАЯ КОРОБКА ");
+    public static readonly Localized EmptyBox = new(
+        "EMPTY BOX", "CAIXA VAZIA", "صندوق فارغ", "KOTAK KOSONG", "ПУСТАЯ КОРОБКА ");
 
     public static readonly Localized WrongShelf = new(
         "THIS ITEM CANT BE PLACED HERE",
@@ -24,10 +29,18 @@ public static class ProductTexts
         "THE SHELF IS FULL", "A PRATELEIRA ESTÁ CHEIA", "الرف ممتلئ", "RAK PENUH", "ПОЛКА ЗАПОЛНЕНА");
 
     public static readonly Localized MarketPrice = new Localized(
-        "MARKET PRICE:   ", "PREÇO DE MERCADO:    ", "سعر السوق:    ", "HARGA PASAR:    ", "РЫНОЧНАЯ ЦЕНА:    ").Then(Money.GreenDollar);
+        "MARKET PRICE:   ",
+        "PREÇO DE MERCADO:    ",
+        "سعر السوق:    ",
+        "HARGA PASAR:    ",
+        "РЫНОЧНАЯ ЦЕНА:    ").Then(Money.GreenDollar);
 
     public static readonly Localized CurrentPrice = new Localized(
-        "CURRENT PRICE:  ", "PREÇO ATUAL:  ", "السعر الحالي:  ", "HARGA SAAT INI:  ", "ТЕКУЩАЯ ЦЕНА:  ").Then(Money.GreenDollar);
+        "CURRENT PRICE:  ",
+        "PREÇO ATUAL:  ",
+        "السعر الحالي:  ",
+        "HARGA SAAT INI:  ",
+        "ТЕКУЩАЯ ЦЕНА:  ").Then(Money.GreenDollar);
 
     public static readonly Localized FillFirst = new(
         "FILL THE SHELF TO SET THE PRICE!",
@@ -37,7 +50,11 @@ public static class ProductTexts
         "ЗАПОЛНИТЕ ПОЛКУ, ЧТОБЫ УСТАНОВИТЬ ЦЕНУ!");
 
     public static readonly Localized PriceTooHigh = new(
-        "This price is too high!", "Este preço é muito alto!", "هذا السعر مرتفع جدًا!!", "Harga ini terlalu tinggi!", "Эта цена слишком высока!");
+        "This price is too high!",
+        "Este preço é muito alto!",
+        "هذا السعر مرتفع جدًا!!",
+        "Harga ini terlalu tinggi!",
+        "Эта цена слишком высока!");
 
     public static readonly Localized NotAPrice = new(
         "A price must be a number, 0 or more!",
@@ -47,5 +64,9 @@ public static class ProductTexts
         "Цена должна быть числом не меньше 0!");
 
     public static readonly Localized PriceChanged = new(
-        "SELLING PRICE CHANGED!", "PREÇO DE VENDA ALTERADO!", "تغير سعر البيع!", "HARGA JUAL BERUBAH!", "ЦЕНА ПРОДАЖИ ИЗМЕНИЛАСЬ!");
+        "SELLING PRICE CHANGED!",
+        "PREÇO DE VENDA ALTERADO!",
+        "تغير سعر البيع!",
+        "HARGA JUAL BERUBAH!",
+        "ЦЕНА ПРОДАЖИ ИЗМЕНИЛАСЬ!");
 }

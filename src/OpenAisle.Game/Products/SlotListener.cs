@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Products;
 
-/// <summary>One item position in a stock box. Its first child is the point that the item rises to; its second, the item.</summary>
+/// <summary>
+/// One item position in a stock box. Its first child is the point that the item rises to; its second, the item.
+/// </summary>
 public sealed class SlotListener : Component
 {
     public bool Occupied { get; private set; }

@@ -65,6 +65,7 @@ public sealed class Notice : Component
             yield return Wait.NextFrame;
         }
 
+        Node.FindAbove<NotificationHandler>()!.OutComplete();
         Node.Destroy();
     }
 }

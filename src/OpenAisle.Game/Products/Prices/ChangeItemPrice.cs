@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Products;
 
-/// <summary>The part of a price tag that is aimed at. It opens the price panel and commits what is accepted there.</summary>
+/// <summary>
+/// The part of a price tag that is aimed at. It opens the price panel and commits what is accepted there.
+/// </summary>
 public sealed class ChangeItemPrice : Component
 {
     private Picture? myImage;

@@ -58,7 +58,8 @@ public sealed partial class ShelfData
         return AcceptedProduct(box.secretItemId) is null ? ProductTexts.WrongShelf : ProductTexts.ShelfFull;
     }
 
-    private ItemClassData? AcceptedProduct(string id) => Catalogue.Find(id) is { } product && holder.Accepts(product) ? product : null;
+    private ItemClassData? AcceptedProduct(string id) =>
+        Catalogue.Find(id) is { } product && holder.Accepts(product) ? product : null;
 
     private IEnumerator<Wait> TakeItemsFrom(BoxDataHolder box, Wait whileFlying)
     {

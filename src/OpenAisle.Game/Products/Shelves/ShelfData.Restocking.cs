@@ -17,6 +17,7 @@ public sealed partial class ShelfData
         if (restocking is { IsRunning: true })
         {
             restocking.Stop();
+            box.CheckCountValues();
             FinishRestocking(box);
         }
 
@@ -26,6 +27,7 @@ public sealed partial class ShelfData
     private IEnumerator<Wait> NPC_Fill_Shelf(BoxDataHolder npcBox, StockerAI stocker)
     {
         yield return Wait.For(TakeItemsFrom(npcBox, whileFlying: Wait.Seconds(FlightCheckInterval)));
+        npcBox.CheckCountValues();
         stocker.CheckOurBox();
         FinishRestocking(npcBox);
         yield return Wait.While(() => Hub.stockerProgress);
@@ -34,7 +36,6 @@ public sealed partial class ShelfData
 
     private void FinishRestocking(BoxDataHolder box)
     {
-        box.CheckCountValues();
         box.Saving();
         Hub.refillStockerProgress = true;
         PutOnSale();

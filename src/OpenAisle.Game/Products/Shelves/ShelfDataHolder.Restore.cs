@@ -54,17 +54,24 @@ public sealed partial class ShelfDataHolder
     private void RestoreOlderPosition(SlotData position)
     {
         var level = position.myParentShelf;
-        if (Loader.shelfSlotData.GetValueOrDefault(SaveKeys.AssignedProduct(UniqueID, level.Node.Name)) is { Length: > 0 } assigned)
+        if (Loader.shelfSlotData.GetValueOrDefault(AssignedProductKey(level)) is { Length: > 0 } assigned)
             level.npcItemHeld = assigned;
 
-        var isPriced = Loader.shelfSlotPrice.TryGetValue(SaveKeys.LevelPrice(UniqueID, level.Node.Name), out var price);
-        var product = Catalogue.Find(Loader.shelfSlotData.GetValueOrDefault(UniqueID + position.Node.Name));
-        if (isPriced)
+        if (Loader.shelfSlotPrice.TryGetValue(LevelPriceKey(level), out var price))
+        {
             level.UniversalPrice = price;
-        if (product is not null)
-            PutBack(product, position, price);
-        if (isPriced || product is not null)
             position.ShowOnTags(price);
+        }
+
+        if (Catalogue.Find(Loader.shelfSlotData.GetValueOrDefault(UniqueID + position.Node.Name)) is { } product)
+            ProcessItemData(product, position, level);
+    }
+
+    private void ProcessItemData(ItemClassData data, SlotData slotData, ShelfData shelfData)
+    {
+        var price = Loader.shelfSlotPrice.GetValueOrDefault(LevelPriceKey(shelfData));
+        PutBack(data, slotData, price);
+        slotData.ShowOnTags(price);
     }
 
     private void PutBack(ItemClassData product, SlotData position, float price)
@@ -77,9 +84,13 @@ public sealed partial class ShelfDataHolder
         if (level.npcItemHeld.Length == 0)
         {
             level.npcItemHeld = product.ItemNameENG;
-            VeskCache.Instance.Save(SaveKeys.AssignedProduct(UniqueID, level.Node.Name), level.npcItemHeld, SaveFiles.AssignedProducts);
+            VeskCache.Instance.Save(AssignedProductKey(level), level.npcItemHeld, SaveFiles.AssignedProducts);
         }
 
         Shop.CurrentShopItems.Add(position);
     }
+
+    private string AssignedProductKey(ShelfData level) => SaveKeys.AssignedProduct(UniqueID, level.Node.Name);
+
+    private string LevelPriceKey(ShelfData level) => SaveKeys.LevelPrice(UniqueID, level.Node.Name);
 }

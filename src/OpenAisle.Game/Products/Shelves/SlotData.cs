@@ -35,7 +35,8 @@ public sealed class SlotData : Component
     /// <summary>The item.</summary>
     public Node? myValue { get; set; }
 
-    public void RotateDefault() => (Node.LocalPosition, Node.LocalRotation) = (CoolPosition with { Y = UprightHeight }, Quaternion.Identity);
+    public void RotateDefault() =>
+        (Node.LocalPosition, Node.LocalRotation) = (CoolPosition with { Y = UprightHeight }, Quaternion.Identity);
 
     public void RotateCool() => (Node.LocalPosition, Node.LocalRotation) = (CoolPosition, CoolRotation);
 
@@ -90,7 +91,8 @@ public sealed class SlotData : Component
             ClassList.Add(new ItemClass());
 
         var record = ClassList[0];
-        (record.ItemID, record.DefaultPrice, record.TolerancePrice) = (product.ItemNameENG, product.DefaultItemPrice, product.TolerancePrice);
+        record.ItemID = product.ItemNameENG;
+        (record.DefaultPrice, record.TolerancePrice) = (product.DefaultItemPrice, product.TolerancePrice);
         record.CurrentPrice = CurrentPrice = price;
         (myValue, Occupied) = (item, true);
         myParentShelf.ItemCurrentlyOccupy++;
