@@ -60,10 +60,8 @@ public sealed partial class Playthrough
         var product = Catalogue.Find(name)!;
         var item = product.ModellItem!.Clone(place);
         item.LocalScale = place.LocalScale;
-        item.Add(new SellData
-        {
-            ClassList = [new ItemClass { ItemID = name, DefaultPrice = product.DefaultItemPrice, CurrentPrice = price }],
-        });
+        var record = new ItemClass { ItemID = name, DefaultPrice = product.DefaultItemPrice, CurrentPrice = price };
+        item.Add(new SellData { ClassList = [record] });
         return item;
     }
 }

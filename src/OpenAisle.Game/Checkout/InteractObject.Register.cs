@@ -39,6 +39,8 @@ public sealed partial class InteractObject
 
     private static bool IsAtRegister => Shop.currentlyCashierMode;
 
+    private AnimateObject animateObject => Node.Get<AnimateObject>();
+
     public void ScanItem()
     {
         if (!CheckoutItem || Shop.SellProgress)
@@ -47,7 +49,7 @@ public sealed partial class InteractObject
         Hub.InteractProgress = Shop.SellProgress = true;
         CashierTrigger.LeaveGlobal?.Hide();
         Hub.ScannedCount++;
-        Node.Get<AnimateObject>().MoveToScan();
+        animateObject.MoveToScan();
     }
 
     public void BankCardInter() => TakeCard(RegisterView.Terminal);

@@ -1,6 +1,8 @@
 namespace OpenAisle.Game.Checkout;
 
-/// <summary>Something that the player works: a door, the computer, the sign, a part of the register. Its flags say which.</summary>
+/// <summary>
+/// Something that the player works: a door, the computer, the sign, a part of the register. Its flags say which.
+/// </summary>
 public sealed partial class InteractObject : Component
 {
     /// <summary>The name of the open/closed sign's node.</summary>

@@ -5,7 +5,9 @@ public sealed class RotateMoveCamera : Component
 {
     private float rotationX;
     private float rotationY;
-    private Vector2 lastAxes;
+
+    /// <summary>The look axes as they were when the view last moved.</summary>
+    private float MouseX, MouseY;
 
     /// <summary>The node that is turned.</summary>
     public Node Camera { get; set; } = null!;
@@ -22,13 +24,13 @@ public sealed class RotateMoveCamera : Component
     protected override void OnFrame()
     {
         var controls = Stage.Ui.Controls;
-        var axes = new Vector2(controls.Axis(TouchControls.MouseX), controls.Axis(TouchControls.MouseY));
-        if (axes == lastAxes)
+        var (x, y) = (controls.Axis(TouchControls.MouseX), controls.Axis(TouchControls.MouseY));
+        if ((x, y) == (MouseX, MouseY))
             return;
 
-        lastAxes = axes;
-        rotationX += axes.X * sensX * Stage.Clock.Delta;
-        rotationY = Math.Clamp(rotationY + axes.Y * sensY * Stage.Clock.Delta, minY, maxY);
+        (MouseX, MouseY) = (x, y);
+        rotationX += x * sensX * Stage.Clock.Delta;
+        rotationY = Math.Clamp(rotationY + y * sensY * Stage.Clock.Delta, minY, maxY);
         Camera.LocalEuler = new Vector3(-rotationY, rotationX, 0);
     }
 }

@@ -22,6 +22,8 @@ public sealed class TapToBlowUp : Component
 
     private InteractObject myInteract => Node.Get<InteractObject>();
 
+    private Outline? myHigh => Node.Find<Outline>();
+
     protected override void OnEnable() => Stage.Ui.Tapped += OnFingerTap;
 
     protected override void OnDisable() => Stage.Ui.Tapped -= OnFingerTap;
@@ -42,7 +44,7 @@ public sealed class TapToBlowUp : Component
         {
             case Scan:
                 myInteract.ScanItem();
-                Node.Find<Outline>()?.IsOn = true;
+                myHigh?.IsOn = true;
                 break;
             case Bankcard:
                 myInteract.BankCardInter();

@@ -3,7 +3,7 @@ namespace OpenAisle.Game.Customers;
 /// <summary>The queue at the main register, which serves one customer at a time.</summary>
 public sealed class CashierQueue : Component
 {
-    /// <summary>In the order of joining. The customer who is served stays at its front until the sale is done.</summary>
+    /// <summary>In the order of joining. The customer being served stays in front until the sale is done.</summary>
     public List<NPC> NPC_QUEUE { get; } = [];
 
     public NPC? currentNPC { get; private set; }

@@ -27,6 +27,13 @@ public static class CustomerTexts
         "Toko ini tutup! Saya akan kembali nanti.",
         "Магазин закрыт! Я вернусь позже.!");
 
+    public static readonly Localized JustLooking = new(
+        "I am just looking today.",
+        "Hoje estou só olhando.",
+        "أنا أتفرج فقط اليوم.",
+        "Hari ini saya hanya melihat-lihat.",
+        "Сегодня я просто смотрю.");
+
     /// <summary>Follows a product's name.</summary>
     public static readonly Localized WasTooPricy = new(
         " was too pricy for me. But everything else is okay.",

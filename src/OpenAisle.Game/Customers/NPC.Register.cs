@@ -16,9 +16,9 @@ public sealed partial class NPC
 
     public void ContinueToPackOut() => Run(Continue());
 
-    public void ShowCard() => Run(HoldOut(BankCard));
+    public void ShowCard() => Run(ShowMyCard());
 
-    public void ShowCash() => Run(HoldOut(CashHandy));
+    public void ShowCash() => Run(ShowMyCash());
 
     private IEnumerator<Wait> WaitAtMain()
     {
@@ -89,6 +89,10 @@ public sealed partial class NPC
         item.Add(new OutlineOnHover { Camera = Shop.shopCameraReal });
         item.Add(new TapToBlowUp { forWhatUse = TapToBlowUp.Scan });
     }
+
+    private IEnumerator<Wait> ShowMyCard() => HoldOut(BankCard);
+
+    private IEnumerator<Wait> ShowMyCash() => HoldOut(CashHandy);
 
     private IEnumerator<Wait> HoldOut(Node payment)
     {

@@ -7,6 +7,17 @@ public sealed partial class NPC
     private const int OtherWindowSpots = 2;
     private const float Patience = 10;
     private const float Browsing = 10;
+    private const float WindowShopping = 7;
+
+    /// <summary>A stroll in place of a visit: a look through the window, a remark, and on down the street.</summary>
+    public IEnumerator<Wait> LookAround()
+    {
+        yield return WalkTo(Stage.Random.Pick(Shop.LookWaypoints));
+        Face(Hub.WindowLook);
+        yield return Wait.Seconds(WindowShopping);
+        Notify(CustomerTexts.JustLooking);
+        HeadForExit();
+    }
 
     private IEnumerator<Wait> CheckTheShop()
     {

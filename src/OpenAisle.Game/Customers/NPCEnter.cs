@@ -5,12 +5,14 @@ public sealed class NPCEnter : Component, ITriggerListener
 {
     public Sound bellClip { get; set; } = null!;
 
+    private SoundSource myAudio => Node.Get<SoundSource>();
+
     public void OnTriggerEnter(Collider other)
     {
         if (other.Node.Tag != Tags.Customer || other.Node.Find<NPC>() is not { } customer)
             return;
 
         customer.Basket.Show();
-        Node.Get<SoundSource>().Play(bellClip);
+        myAudio.Play(bellClip);
     }
 }

@@ -99,7 +99,7 @@ public static class CustomerClips
             .Head(0, turn: 24 * Wave(phase), tilt: -side.Sign * 5)
             .Arm(side, forward: -48, outward: 0, bend: 95, turnIn: 68));
 
-    /// <summary>Out to the shelf, a look at the label, and over the basket just as the rules drop the item in.</summary>
+    /// <summary>Out to the shelf, a look at the label, and over the basket just as the item drops in.</summary>
     private static ClipBuilder Pick(Pose atShelf, float reached, float taken) => Clip.Once(taken + InHand + 0.5f)
         .Key(0, HoldingBasket.Hand(Right, new(0.2f, 1, 0.3f)))
         .Key(reached, atShelf)

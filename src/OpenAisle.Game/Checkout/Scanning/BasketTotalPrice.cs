@@ -10,6 +10,8 @@ public sealed class BasketTotalPrice : Component
     /// <summary>The basket of the customer at the register.</summary>
     public static List<Node> globalBasket { get; internal set; } = [];
 
+    private Label BasketComputerPrice => Node.Get<Label>();
+
     internal static void Reset() => (Value, globalBasket) = (0, []);
 
     // A sale that the end of the day cut short is not charged to the next morning's first customer.
@@ -18,6 +20,6 @@ public sealed class BasketTotalPrice : Component
     protected override void OnFrame()
     {
         if (shown.Changed(Value))
-            Node.Get<Label>().Text = Money.Fixed(Value) + "$";
+            BasketComputerPrice.Text = Money.Fixed(Value) + "$";
     }
 }

@@ -31,6 +31,24 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Someone_who_only_looks_around_says_so_and_walks_past_an_open_shop()
+    {
+        using var aisle = new Aisle().Stocked("Pasta", 8, 3).Enter();
+        var game = aisle.Game;
+        aisle.Keeper.FlipSign();
+        var visitor = game.SendVisitor();
+        game.Host.WaitUntil(() => visitor.aiPath.Target is not null);
+
+        visitor.StopRoutines();
+        visitor.Run(visitor.LookAround());
+        game.Host.WaitUntil(() => visitor.Node.Tag == Tags.Leaving);
+
+        Assert.Contains("I am just looking today.", game.Notices);
+        game.Host.WaitUntil(() => !visitor.Exists(), within: 45);
+        Assert.DoesNotContain(SoundEffects.DoorBell, game.Sounds);
+    }
+
+    [Fact]
     public void A_customer_waiting_at_the_window_comes_in_once_it_opens_and_accepts_the_highest_price()
     {
         using var aisle = new Aisle().Stocked("Pasta", 8, HighestPastaPrice).Enter();
