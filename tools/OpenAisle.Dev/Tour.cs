@@ -15,6 +15,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("computer", tour => tour.Computer()),
         ("card", tour => tour.Card()),
         ("furniture", tour => tour.Furniture()),
+        ("scenery", tour => tour.Scenery()),
         ("vending", tour => tour.Vending()),
         ("boxes", tour => tour.Boxes()),
         ("rack", tour => tour.Rack()),

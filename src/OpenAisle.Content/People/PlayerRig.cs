@@ -1,5 +1,6 @@
 using OpenAisle.Engine.Navigation;
 using OpenAisle.Game.Player;
+using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.People;
 
@@ -13,6 +14,9 @@ public static class PlayerRig
     private const float CrawlHeight = 0.62f;
     private const float EyesBelowTop = Height - EyeHeight;
 
+    /// <summary>Farther from the start than anyone can walk, so only a fall out of the world gets there.</summary>
+    private const float OutOfTheWorld = 60;
+
     /// <summary>Adds the player, hidden until the store is restored, and returns the body.</summary>
     public static Node Build(Node root, GlobalVariables hub, Vector3 position, float yaw)
     {
@@ -20,6 +24,7 @@ public static class PlayerRig
         body.Tag = Tags.Player;
         body.LocalRotation = Rotations.Yaw(yaw);
         body.Add(new Bystander());
+        body.Add(new ResetPosition { distanceToReset = OutOfTheWorld });
         hub.playerCharacterController = body.Add(new CapsuleWalker { Radius = 0.28f, Height = Height });
 
         var eyes = AddStanceHolder(body).AddChild("Eyes");

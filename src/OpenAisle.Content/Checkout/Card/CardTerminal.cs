@@ -3,6 +3,7 @@ using OpenAisle.Content.Scenes;
 using OpenAisle.Content.Screens;
 using OpenAisle.Engine.Text;
 using OpenAisle.Game.Checkout;
+using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.Checkout;
 
@@ -11,7 +12,7 @@ internal static class CardTerminal
 {
     private const float MetersPerUnit = 0.0005f;
     private const float Padding = 18, DisplayHeight = 196, DisplayRadius = 20;
-    private const float ArrowSize = 72;
+    private const float ArrowSize = 72, ArrowLift = 16, ArrowSpeed = 50;
 
     private static readonly Vector2 Size = RegisterPlan.TerminalSize / MetersPerUnit;
     private static readonly TextStyle Figures = new(46, Bold: true, Markup: true, MinSize: 28);
@@ -79,8 +80,11 @@ internal static class CardTerminal
     }
 
     /// <summary>Floats beside the terminal and points at the amount due.</summary>
-    private static Node Arrow(Node face) =>
-        face.Box("Arrow", Theme.Orange, Theme.Round).AsRow(along: Alignment.Center)
-            .Pinned(Anchor.TopLeft, Size.X + 36, 36).Sized(ArrowSize, ArrowSize).Hide()
-            .Icon(Icons.ArrowLeft, ArrowSize * 0.62f).Node.Parent!;
+    private static Node Arrow(Node face)
+    {
+        var arrow = face.Box("Arrow", Theme.Orange, Theme.Round).AsRow(along: Alignment.Center)
+            .Pinned(Anchor.TopLeft, Size.X + 36, 36 + ArrowLift / 2).Sized(ArrowSize, ArrowSize).Hide();
+        arrow.Icon(Icons.ArrowLeft, ArrowSize * 0.62f);
+        return arrow.With(new Bobbing(arrow.Add(new Move { bias = ArrowLift, speed = ArrowSpeed })));
+    }
 }

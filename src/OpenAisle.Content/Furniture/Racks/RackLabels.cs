@@ -1,6 +1,7 @@
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Screens;
 using OpenAisle.Game.Interaction;
+using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.Furniture.Racks;
 
@@ -24,11 +25,15 @@ internal static class RackLabels
         var card = rack.AddChild("Label", PositionFor(place.Node.LocalPosition));
         card.LocalRotation = Rotations.Yaw(180);
         var canvas = card.Add(Canvas.InWorld(Width, Height, MetersPerUnit));
-        (canvas.Glow, canvas.VisibleWithin) = (0.6f, ReadableWithin);
+        canvas.Glow = 0.6f;
 
         var paper = card.Box("Paper", Palette.White, radius: 0).AsRow(gap: 2, padding: new Insets(4, 1));
         place.ItemImage = paper.Icon(place.emptyImage = Nothing, Height - 2, Color.White);
         place.itemCount = paper.Text("", (Theme.Display with { Size = 32, MinSize = 16 }).Centered());
         place.itemCount.Node.Growing();
     }
+
+    /// <summary>A rack's labels come and go together.</summary>
+    public static void HideFromAfar(Node rack) => rack.Add(
+        new CanvasProximity { visibilityDistance = ReadableWithin, canvasGroup = [.. rack.AllInTree<Canvas>()] });
 }

@@ -36,6 +36,8 @@ public static class WarehouseRack
             activator.shelfColliders.Add(AddOpening(place.Node));
             rack.boxTriggers.Add(place);
         }
+
+        RackLabels.HideFromAfar(node);
     }
 
     private static void AddFrame(Node rack)

@@ -1,5 +1,6 @@
 using OpenAisle.Content.Screens;
 using OpenAisle.Game.Interaction;
+using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.Goods;
 
@@ -10,6 +11,7 @@ internal static class BoxLabels
     private const float MetersPerUnit = 0.0019f;
     private const float Proud = 0.003f;
     private const float StickerLevel = 0.125f;
+    private const float ReadableWithin = 9;
 
     /// <summary>One sticker, repeated on every side, and on the top of a box that has one.</summary>
     public static void AddStickers(Node box, BoxDataHolder holder, bool onTop)
@@ -29,6 +31,9 @@ internal static class BoxLabels
             var top = stickers.AddChild("Top", new Vector3(0, Sizes.Box.Y + Proud, 0)).With(new SurfaceCopy(canvas));
             top.LocalEuler = new Vector3(90, 0, 0);
         }
+
+        FlatSurface[] faces = [.. stickers.AllInTree<FlatSurface>()];
+        stickers.Add(new CanvasProximity { visibilityDistance = ReadableWithin, canvasGroup = faces });
     }
 
     public static Node AddClaimBadge(Node box)

@@ -1,4 +1,5 @@
 using OpenAisle.Content.Modelling;
+using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Content.Scenes;
 
@@ -8,14 +9,12 @@ namespace OpenAisle.Content.Scenes;
 /// <param name="WallPaint">This scene's own; its colour is that of the shop's walls.</param>
 /// <param name="Floor">The floor of the fully grown shop. Its corners lie on whole metres.</param>
 /// <param name="ShopName">The middle of the dark board on the fascia, which is <see cref="Plan.ShopNameSize"/>.</param>
-/// <param name="LightBar">On the van. Each child is a beacon to be turned, and each beacon's child its lamp.</param>
 public sealed record World(
     IReadOnlyList<Node> ShopWalls,
     IReadOnlyList<Node> StorageWalls,
     Material WallPaint,
     MeshRenderer Floor,
-    Node ShopName,
-    Node LightBar)
+    Node ShopName)
 {
     public static World Build(Node root)
     {
@@ -23,13 +22,14 @@ public sealed record World(
         foreach (var build in blueprint.Scenery)
             build(world);
 
+        AddLightBar(world);
+        CeilingFans.AddTo(world);
         return new World(
             [.. blueprint.ShopExpansions.Select(build => build(world))],
             [.. blueprint.StorageExpansions.Select(build => build(world))],
             OwnPaint(world),
             blueprint.Floor(world).Get<MeshRenderer>(),
-            world.AddChild("Shop name", Plan.ShopName.Position),
-            AddLightBar(world));
+            world.AddChild("Shop name", Plan.ShopName.Position));
     }
 
     private static Material OwnPaint(Node world)
@@ -41,13 +41,15 @@ public sealed record World(
         return paint;
     }
 
-    private static Node AddLightBar(Node world)
+    private static void AddLightBar(Node world)
     {
         var bar = world.AddModel("Light bar", Vehicles.LightBar, Vehicles.LightBarAt, Plan.Van.Yaw);
+        var warning = bar.Add(new LightbarDemo { Lightbar = true, speed = 4 });
         foreach (var side in new[] { -1, 1 })
-            bar.AddModel("Beacon", Vehicles.Beacon, new(0, 0.06f, side * 0.4f), side * 45)
-                .AddModel("Lamp", Vehicles.BeaconLamp);
-
-        return bar;
+        {
+            var beacon = bar.AddModel("Beacon", Vehicles.Beacon, new(0, 0.06f, side * 0.4f), side * 45);
+            warning.rotor.Add(beacon);
+            warning.lights.Add(beacon.AddModel("Lamp", Vehicles.BeaconLamp));
+        }
     }
 }

@@ -10,7 +10,7 @@ public sealed class CanvasProximity : Component
 
     public float visibilityDistance { get; init; }
 
-    public Canvas?[] canvasGroup { get; init; } = [];
+    public FlatSurface?[] canvasGroup { get; init; } = [];
 
     protected override void OnFirstRun() => player = Hub.playerCharacterController;
 

@@ -1,5 +1,3 @@
-using OpenAisle.Engine.Graphics;
-
 namespace OpenAisle.Game.Progression;
 
 /// <summary>Swaps one mesh for another all over the scene.</summary>

@@ -6,7 +6,7 @@ public sealed class Move : Component
     private bool isUp;
     private Vector3 newPosition;
 
-    /// <summary>How far it is lifted, in metres.</summary>
+    /// <summary>How far it is lifted, in the units of its parent, which may carry it about meanwhile.</summary>
     public float bias { get; init; } = 0.2f;
 
     public float speed { get; init; } = 0.5f;
@@ -15,9 +15,10 @@ public sealed class Move : Component
 
     public void MoveDown() => Head(up: false);
 
-    protected override void OnFirstRun() => newPosition = Node.Position;
+    protected override void OnFirstRun() => newPosition = Node.LocalPosition;
 
-    protected override void OnFrame() => Node.Position = Node.Position.Toward(newPosition, speed * Stage.Clock.Delta);
+    protected override void OnFrame() =>
+        Node.LocalPosition = Node.LocalPosition.Toward(newPosition, speed * Stage.Clock.Delta);
 
     private void Head(bool up)
     {
@@ -25,6 +26,6 @@ public sealed class Move : Component
             return;
 
         isUp = up;
-        newPosition = Node.Position + Vector3.UnitY * (up ? bias : -bias);
+        newPosition = Node.LocalPosition + Vector3.UnitY * (up ? bias : -bias);
     }
 }

@@ -1,7 +1,7 @@
 namespace OpenAisle.Game.Progression;
 
 /// <summary>Grows a panel whenever it is shown, and shrinks it away on request or by itself.</summary>
-public sealed class ScaleUp : Component
+public class ScaleUp : Component
 {
     public Vector2 targetScale { get; init; } = Vector2.One;
 
@@ -22,6 +22,8 @@ public sealed class ScaleUp : Component
 
     public Node? toActivate { get; set; }
 
+    protected Ease Growth { get; init; } = Ease.Linear;
+
     public void ScaleBacking() => After(invokeWait, ScaleDown);
 
     public void ScaleDown() => Node.ScaleTo(Vector3.UnitZ, durationDown, Ease.Linear, Disable);
@@ -38,5 +40,5 @@ public sealed class ScaleUp : Component
     }
 
     protected override void OnEnable() =>
-        Node.ScaleTo(new Vector3(targetScale, 1), duration, Ease.Linear, ScaleBack ? ScaleBacking : null);
+        Node.ScaleTo(new Vector3(targetScale, 1), duration, Growth, ScaleBack ? ScaleBacking : null);
 }

@@ -77,6 +77,8 @@ public sealed class CardPaymentTests
         game.Shopkeeper.Press(Key.Escape);
         Assert.True(Shop.currentlyCashierMode && Shop.arrowHelper.IsActive);
         Assert.False(Shop.shopMouse.Enabled || Hub.Tulo.IsShown || Shop.cashierQueue.currentNPC!.BankGlow.IsShown);
+        game.Host.WaitUntil(() => Shop.arrowHelper.LocalPosition.Y > 0);
+        game.Host.WaitUntil(() => Shop.arrowHelper.LocalPosition.Y == 0);
 
         game.Shopkeeper.TypeAmount("112.34").Press(Key.Enter).Wait(1);
         AssertViewAt(new(0.598f, 1.17f, 0.084f), new(15.533f, -83.275f, -0.28f));
