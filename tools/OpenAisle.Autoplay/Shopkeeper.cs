@@ -66,6 +66,9 @@ public sealed partial class Shopkeeper(WindowlessHost host)
     {
         const float Tolerance = 0.005f;
         const int Corrections = 12;
+
+        // Whole corrections would hop to and fro over the value on a slider that moves in steps.
+        const float Share = 0.8f;
         var track = Stage.Ui.ScreenRect(slider.Node)!.Value;
         var knob = track.Center;
         TapAt(knob);
@@ -74,7 +77,7 @@ public sealed partial class Shopkeeper(WindowlessHost host)
             if (tries == Corrections)
                 throw new ShopkeeperException($"The slider does not reach {value}.");
 
-            knob.X += (value - slider.Value) / (slider.Max - slider.Min) * track.Width;
+            knob.X += Share * (value - slider.Value) / (slider.Max - slider.Min) * track.Width;
             Drag(track.Center, knob);
         }
 

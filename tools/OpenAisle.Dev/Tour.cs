@@ -17,6 +17,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("furniture", tour => tour.Furniture()),
         ("scenery", tour => tour.Scenery()),
         ("vending", tour => tour.Vending()),
+        ("settings", tour => tour.Settings()),
         ("boxes", tour => tour.Boxes()),
         ("rack", tour => tour.Rack()),
         ("cash", tour => tour.Cash()),

@@ -44,6 +44,8 @@ public static class StoreScene
         Register.Install,
         CardTerminal.Install,
         Till.Install,
+        DeveloperPanel.Install,
+        SettingsPanel.Install,
     ];
 
     public static IEnumerable<float> Build(Node root, bool developer)
@@ -64,7 +66,6 @@ public static class StoreScene
         set.Hub.spawnBox = hubs.Add(new SpawnBox());
         hubs.With(new AutoSaveManager()).With(new ReloadLoad()).With(new DailyStats());
         set.Hub.saveData = set.Root.AddChild("Economy").Add(set.Economy);
-        set.Root.AddChild("Music").Add(new SoundSource { Loop = Music.Loop });
     }
 
     private static void AddWorld(StoreSet set)

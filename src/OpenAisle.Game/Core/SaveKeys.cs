@@ -21,6 +21,12 @@ public static class SaveKeys
     /// <summary>The review prompt has failed, and the player is not asked again.</summary>
     public const string RateShow = "RateShow";
 
+    public const string LookX = "Slider01";
+    public const string LookY = "Slider02";
+    public const string RegisterLookX = "Slider03_X";
+    public const string RegisterLookY = "Slider03_Y";
+    public const string RenderScale = "RenderScale";
+
     public const string RegisterPosition = "CashierRepos";
     public const string RegisterRotation = "CashierRotate";
 

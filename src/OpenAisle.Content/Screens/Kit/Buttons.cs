@@ -71,7 +71,7 @@ public static class Buttons
     }
 
     /// <summary>One of a row or column of tabs. Clicking it marks it as the chosen one among its siblings.</summary>
-    public static Button Tab(this Node tabs, Localized text, Sprite icon)
+    public static Button Tab(this Node tabs, Localized text, Sprite? icon = null)
     {
         var button = tabs.TextButton(text, ButtonLook.Quiet, icon);
         button.Node.Get<Row>().Padding = new Insets(Theme.SmallGap, 0, 12, Lip);

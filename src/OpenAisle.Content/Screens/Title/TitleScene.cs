@@ -14,6 +14,7 @@ public static class TitleScene
     {
         // The loader comes first: every caption asks it for the language.
         var loader = AddLoader(root.AddChild("Loader"));
+        root.AddChild("Texture quality").Add(new AutoSetMipmapLimit());
         var title = root.Cover("Title", ScreenOrder.Cover, StreetPicture.Day);
         var menu = title.Column(across: Alignment.Center).Pinned(Anchor.Bottom, y: 12).Sized(height: 134);
         menu.Get<Column>().Along = Alignment.Center;
