@@ -40,5 +40,7 @@ public static class OpenAisleGame
 
         _ = Daylight.NightLightmap.Surfaces.Pixels;
         _ = Daylight.NightSky.Panorama.Pixels;
+        foreach (var ad in HouseAd.All)
+            _ = ad.Artwork.Pixels;
     });
 }

@@ -33,7 +33,7 @@ public sealed partial class Playthrough : IDisposable
     public string SaveFolder => folder.Path;
 
     /// <summary>What the settings file holds at the next launch.</summary>
-    public BuildSettings Settings { get; set; } = new();
+    public BuildSettings Settings { get; set; } = new() { InterstitialAdUnit = "night", RewardedAdUnit = "offer" };
 
     /// <summary>Every sound played since the launch.</summary>
     public List<Sound> Sounds { get; } = [];

@@ -1,6 +1,7 @@
 using OpenAisle.Content.Data;
 using OpenAisle.Content.Furniture.Racks;
 using OpenAisle.Engine.Saves;
+using OpenAisle.Engine.Services;
 using OpenAisle.Game.Products;
 
 namespace OpenAisle.Autoplay;
@@ -101,6 +102,7 @@ public sealed class SavedShop
     {
         var main = saves[SaveFiles.Main];
         main.Save(SaveKeys.Tutorial, false);
+        main.Save(LocalConsent.AnswerKey, true);
         main.Save(SaveKeys.ShopName, Name);
         main.Save(SaveKeys.Balance, Balance);
         main.Save(SaveKeys.StoreLevel, Level);

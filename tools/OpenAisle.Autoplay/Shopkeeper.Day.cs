@@ -37,6 +37,6 @@ public sealed partial class Shopkeeper
         ReadStatement();
         Press(Key.Enter);
         host.WaitUntil(() => Stage.Scenes.CurrentName == SceneNames.BetweenDays, within: 1);
-        return WaitForShop();
+        return CloseAd().WaitForShop();
     }
 }

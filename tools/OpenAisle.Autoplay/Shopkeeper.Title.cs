@@ -24,6 +24,7 @@ public sealed partial class Shopkeeper
 
     public Shopkeeper Start()
     {
+        AllowAds();
         host.WaitUntil(() => CanTap(Loader.StartButton));
         return Tap(Loader.StartButton);
     }

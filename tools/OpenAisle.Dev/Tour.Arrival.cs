@@ -11,7 +11,7 @@ internal sealed partial class Tour
         using var game = Playthrough.AtTitle();
         var keeper = game.Shopkeeper.WaitForLanguages();
         Shoot("languages");
-        keeper.ChooseLanguage(language).Wait(8);
+        keeper.ChooseLanguage(language).AllowAds().Wait(8);
         Shoot("start");
         keeper.Start().Wait(1.05f);
         Shoot("loading");

@@ -6,6 +6,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
     private static readonly (string Name, Action<Tour> Play)[] Chapters =
     [
         ("arrival", tour => tour.Arrival()),
+        ("ads", tour => tour.Ads()),
         ("goods", tour => tour.GoodsSheet()),
         ("large", tour => tour.Large()),
         ("restocker", tour => tour.Restocker()),

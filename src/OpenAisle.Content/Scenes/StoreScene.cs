@@ -23,6 +23,7 @@ public static class StoreScene
         set => set.Economy.MainPlayer = PlayerRig.Build(set.Root, set.Hub, Plan.PlayerStart.Position, Plan.PlayerStart.Yaw),
         set => set.Hud = Hud.Build(set.Root, set.Hub, set.Economy),
         PlayerHands.Install,
+        Advertising.Install,
         LevelBar.Install,
         ClockChip.Install,
         NextDayControl.Install,

@@ -15,6 +15,12 @@ public sealed record BuildSettings
     /// <summary>The invitation to the players' community.</summary>
     public string? CommunityAddress { get; init; }
 
+    /// <summary>The ad unit for the pause between days. Without one there is no such ad.</summary>
+    public string? InterstitialAdUnit { get; init; }
+
+    /// <summary>The ad unit for the daily offer. Without one there is no offer.</summary>
+    public string? RewardedAdUnit { get; init; }
+
     /// <summary>A file that is missing or unreadable counts as empty; the second is worth a complaint.</summary>
     public static BuildSettings Read(string folder, Action<string> complain)
     {

@@ -18,6 +18,9 @@ public static class SaveKeys
     /// <summary>Only its presence matters: the naming panel of a new game has been shown.</summary>
     public const string Tutorial = "Tutorial";
 
+    /// <summary>Present from the reward for an ad until the end of that day.</summary>
+    public const string AdRewardPaid = "AdRewardPaid";
+
     /// <summary>The review prompt has failed, and the player is not asked again.</summary>
     public const string RateShow = "RateShow";
 

@@ -10,11 +10,13 @@ public sealed class TitleToShopTests
     [Fact]
     public void Real_clicks_and_keys_lead_from_the_title_into_a_shop_to_walk_and_look_round()
     {
-        var (english, start, begin, coin) = Rehearse();
+        var (english, allow, start, begin, coin) = Rehearse();
         using var window = new RealWindow();
 
         window.WaitForScreen(screen => Shows(screen, english, ButtonLook.Quiet.Face));
         window.Click(english);
+        window.WaitForScreen(screen => Shows(screen, allow, ButtonLook.Primary.Face));
+        window.Press("Return");
         window.WaitForScreen(screen => Shows(screen, start, ButtonLook.Primary.Face));
         window.Click(start);
         window.WaitForScreen(screen => Shows(screen, begin, ButtonLook.Primary.Face));
@@ -30,18 +32,20 @@ public sealed class TitleToShopTests
     }
 
     /// <summary>Plays the same without a window, to learn a plain pixel of each thing on the way.</summary>
-    private static (Vector2 English, Vector2 Start, Vector2 Begin, Vector2 Coin) Rehearse()
+    private static (Vector2 English, Vector2 Allow, Vector2 Start, Vector2 Begin, Vector2 Coin) Rehearse()
     {
         using var game = Playthrough.AtTitle();
         Vector2 NearTop(Node widget, float down) => game.Stage.Ui.ScreenRect(widget)!.Value.At(new Vector2(0.5f, down));
 
         game.Shopkeeper.WaitForLanguages();
         var english = NearTop(Loader.LanguageSelect.AllInTree<Button>().First().Node, 0.12f);
-        game.Shopkeeper.ChooseLanguage(0).Wait(8);
+        game.Shopkeeper.ChooseLanguage(0).Wait(1);
+        var allow = NearTop(game.Shopkeeper.FindButton(AdTexts.Allow.English)!.Node, 0.12f);
+        game.Shopkeeper.AllowAds().Wait(8);
         var start = NearTop(Loader.StartButton.AllInTree<Button>().First().Node, 0.12f);
         game.Shopkeeper.Start().WaitForShop();
         var begin = NearTop(game.Shopkeeper.FindButton(ComputerTexts.Begin.English)!.Node, 0.12f);
-        return (english, start, begin, NearTop(Hub.HUD.FindActive("Coin")!, 0.2f));
+        return (english, allow, start, begin, NearTop(Hub.HUD.FindActive("Coin")!, 0.2f));
     }
 
     private static bool Shows(SKBitmap screen, Vector2 pixel, Color color) =>

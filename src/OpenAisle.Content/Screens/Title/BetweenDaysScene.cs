@@ -7,5 +7,6 @@ public static class BetweenDaysScene
     {
         var cover = root.Cover("Night", ScreenOrder.Cover, StreetPicture.Night);
         cover.Add(new LoadScene { blank = true, fill = cover.ProgressCard(TitleTexts.NewDay) });
+        Advertising.AddToNight(root);
     }
 }

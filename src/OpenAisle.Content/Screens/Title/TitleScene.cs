@@ -18,7 +18,7 @@ public static class TitleScene
         var title = root.Cover("Title", ScreenOrder.Cover, StreetPicture.Day);
         var menu = title.Column(across: Alignment.Center).Pinned(Anchor.Bottom, y: 12).Sized(height: 134);
         menu.Get<Column>().Along = Alignment.Center;
-        loader.LanguageSelect = Languages(menu).Hide();
+        loader.LanguageSelect = Languages(menu, Advertising.AddToTitle(root, loader.Node)).Hide();
         loader.Load = Waiting(menu).Hide();
         loader.StartButton = StartButton(menu, Departure(title)).Hide();
         if (OpenInvite.HasAddress)
@@ -47,14 +47,16 @@ public static class TitleScene
         return loader;
     }
 
-    private static Node Languages(Node menu)
+    private static Node Languages(Node menu, Node consent)
     {
         var row = menu.Row(10).Named("Languages").With(new PopIn());
         var setter = row.Add(new LanguageSetter { LanguageChoose = row });
         foreach (var language in Enumerable.Range(0, Localized.LanguageCount))
         {
             var name = TitleTexts.LanguageName.In(language)!;
-            var button = row.BlankButton(name, ButtonLook.Quiet).OnClick(() => setter.SetLanguage(language));
+            var button = row.BlankButton(name, ButtonLook.Quiet)
+                .OnClick(() => setter.SetLanguage(language))
+                .OnClick(() => consent.Show());
             button.Node.Sized(LanguageWidth, 54).Text(name, Theme.Strong);
         }
 

@@ -1,0 +1,9 @@
+namespace OpenAisle.Engine.Services;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Answered,
+}
