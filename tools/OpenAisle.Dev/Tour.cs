@@ -23,6 +23,7 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("rack", tour => tour.Rack()),
         ("cash", tour => tour.Cash()),
         ("customers", tour => tour.Customers()),
+        ("crate", tour => tour.Crate()),
         ("hands", tour => tour.Hands()),
         ("register", tour => tour.Register()),
         ("upgrades", tour => tour.Upgrades()),

@@ -1,3 +1,4 @@
+using OpenAisle.Content.Screens;
 using OpenAisle.Engine.Navigation;
 using OpenAisle.Game.Player;
 using OpenAisle.Game.Progression;
@@ -27,10 +28,14 @@ public static class PlayerRig
         body.Add(new ResetPosition { distanceToReset = OutOfTheWorld });
         hub.playerCharacterController = body.Add(new CapsuleWalker { Radius = 0.28f, Height = Height });
 
-        var eyes = AddStanceHolder(body).AddChild("Eyes");
+        var eyes = AddStanceHolder(body)
+            .AddChild("Bob").With(HeadMotion.Bob())
+            .AddChild("Shake").With(HeadMotion.Shake())
+            .AddChild("Eyes");
         eyes.Add(new Camera());
         hub.cameraController = eyes.Add(Look(body));
-        hub.playerController = body.Add(Mover(eyes.AddChild("Hands").Add(new Animator(PlayerHands.ToolSway))));
+        var hands = AddArms(eyes).AddChild("Hands");
+        hub.playerController = body.Add(Mover(hands.Add(new Animator(PlayerHands.ToolSway))));
         return body;
     }
 
@@ -51,6 +56,13 @@ public static class PlayerRig
             v3_CrawlingPosition = new Vector3(0, CrawlHeight - EyesBelowTop, 0),
         });
         return holder;
+    }
+
+    private static Node AddArms(Node eyes)
+    {
+        var arms = eyes.AddChild("Arms");
+        var poses = arms.Add(new Animator(ArmPoses.Set));
+        return arms.With(new Kavo_ExampleHandsAnimator { anim_Target = poses, f_LeftRightShakeOffset = 0.8f });
     }
 
     private static Kavo_CameraController Look(Node body) => new()

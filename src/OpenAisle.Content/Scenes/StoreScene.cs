@@ -41,6 +41,7 @@ public static class StoreScene
         DeliveryBay.Install,
         StockBoxes.Install,
         Dumpster.Install,
+        ExplosiveCrate.Install,
         CustomerTraffic.Install,
         Register.Install,
         CardTerminal.Install,

@@ -35,7 +35,8 @@ public sealed class Kavo_CameraController : Component
     protected override void OnFrame()
     {
         var controls = Stage.Ui.Controls;
-        v2_MouseInputs += new Vector2(controls.Axis(TouchControls.MouseX), -controls.Axis(TouchControls.MouseY)) * v2_Sensitivity;
+        var drag = new Vector2(controls.Axis(TouchControls.MouseX), -controls.Axis(TouchControls.MouseY));
+        v2_MouseInputs += drag * v2_Sensitivity;
         v2_MouseInputs.Y = Math.Clamp(v2_MouseInputs.Y, f_MinY, f_MaxY);
         v2_SmoothedInputs.X = Damp(v2_SmoothedInputs.X, v2_MouseInputs.X, ref v2_RefInputs.X, v2_Smooth.X);
         v2_SmoothedInputs.Y = Damp(v2_SmoothedInputs.Y, v2_MouseInputs.Y, ref v2_RefInputs.Y, v2_Smooth.Y);

@@ -36,7 +36,8 @@ public sealed class Kavo_CameraStatePositioner : Component
 
     public Vector3 v3_CrawlingRotation { get; init; }
 
-    protected override void OnCreate() => (v3_DefaultPosition, v3_DefaultRotation) = (Node.LocalPosition, Node.LocalEuler);
+    protected override void OnCreate() =>
+        (v3_DefaultPosition, v3_DefaultRotation) = (Node.LocalPosition, Node.LocalEuler);
 
     protected override void OnEnable() => stanceStateChanged += EVO_StanceStateChanged;
 
@@ -70,24 +71,10 @@ public sealed class Kavo_CameraStatePositioner : Component
     {
         if (wasOnAirBefore)
         {
-            yield return Wait.For(
-                CO_Blend(v3_AirDownPosition, v3_AirDownRotation, f_GoDownFromAirPosSpeed, f_GoDownFromAirRotSpeed));
+            yield return Wait.For(Node.BlendTo(
+                v3_AirDownPosition, v3_AirDownRotation, f_GoDownFromAirPosSpeed, f_GoDownFromAirRotSpeed));
         }
 
-        yield return Wait.For(CO_Blend(targetPos, targetRot, f_PosInterpolationSpeed, f_RotInterpolationSpeed));
-    }
-
-    private IEnumerator<Wait> CO_Blend(Vector3 position, Vector3 euler, float moveSpeed, float turnSpeed)
-    {
-        var (fromPosition, fromRotation) = (Node.LocalPosition, Node.LocalRotation);
-        var (moved, turned) = (0f, 0f);
-        while (moved < 1 || turned < 1)
-        {
-            moved += Stage.Clock.Delta * moveSpeed;
-            turned += Stage.Clock.Delta * turnSpeed;
-            Node.LocalPosition = Vector3.Lerp(fromPosition, position, MathF.Min(moved, 1));
-            Node.LocalRotation = Quaternion.Slerp(fromRotation, Rotations.Euler(euler), MathF.Min(turned, 1));
-            yield return Wait.NextFrame;
-        }
+        yield return Wait.For(Node.BlendTo(targetPos, targetRot, f_PosInterpolationSpeed, f_RotInterpolationSpeed));
     }
 }

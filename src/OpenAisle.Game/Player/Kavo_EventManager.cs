@@ -16,7 +16,8 @@ public static class Kavo_EventManager
 
     public delegate void CustomShakePreset(Kavo_GenericShakePreset preset);
 
-    public delegate void ChangeBobPreset(Kavo_BobController.BobSettings settingToChange, Kavo_BobPresets presetToChange);
+    public delegate void ChangeBobPreset(
+        Kavo_BobController.BobSettings settingToChange, Kavo_BobPresets presetToChange);
 
     public delegate void ChangeBobCustom(
         Kavo_BobController.BobSettings settingToChange, Kavo_BobController.BobStyle bobStyle,
@@ -84,13 +85,15 @@ public static class Kavo_EventManager
 
     public static void PSVO_CallCustomShake(Kavo_GenericShakePreset preset) => customShakePreset?.Invoke(preset);
 
-    public static void PSVO_ChangeBobPreset(Kavo_BobController.BobSettings settingToChange, Kavo_BobPresets presetToChange) =>
+    public static void PSVO_ChangeBobPreset(
+        Kavo_BobController.BobSettings settingToChange, Kavo_BobPresets presetToChange) =>
         bobChangedPreset?.Invoke(settingToChange, presetToChange);
 
     public static void PSVO_ChangeBobCustom(
         Kavo_BobController.BobSettings settingToChange, Kavo_BobController.BobStyle bobStyle,
         Vector3 posAmount, Vector3 posSpeed, Vector3 rotAmount, Vector3 rotSpeed, float posSmooth, float rotSmooth) =>
-        bobChangedCustom?.Invoke(settingToChange, bobStyle, posAmount, posSpeed, rotAmount, rotSpeed, posSmooth, rotSmooth);
+        bobChangedCustom?.Invoke(
+            settingToChange, bobStyle, posAmount, posSpeed, rotAmount, rotSpeed, posSmooth, rotSmooth);
 
     internal static void Reset()
     {

@@ -112,6 +112,9 @@ public static class Plan
     /// <summary>The middle of a dumpster of up to 2 × 1.3 m, facing the street.</summary>
     public static readonly Place Dumpster = new(new Vector3(12.6f, 0, YardBack - 0.75f), 180);
 
+    /// <summary>Against the yard's back wall, between the dumpster and the furniture deliveries.</summary>
+    public static readonly Place ExplosiveCrate = new(new Vector3(15.8f, 0, YardBack - 0.9f), 170);
+
     /// <summary>Backed in along the neighbour's wall.</summary>
     public static readonly Place Van = new(new Vector3(21.1f, 0, 26.4f), 90);
 

@@ -36,6 +36,10 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void A_player_finds_no_explosive_crate() =>
+        Assert.Empty(game.Stage.Root.AllInTree<OpenAisle.Game.Player.Kavo_Explosive>());
+
+    [Fact]
     public void Stances_lower_the_eyes_and_slow_the_walk()
     {
         var standing = Player.Eyes.Position.Y;
