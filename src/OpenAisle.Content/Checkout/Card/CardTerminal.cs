@@ -11,6 +11,7 @@ namespace OpenAisle.Content.Checkout;
 internal static class CardTerminal
 {
     private const float MetersPerUnit = 0.0005f;
+    private const float Glow = 0.9f;
     private const float Padding = 18, DisplayHeight = 196, DisplayRadius = 20;
     private const float ArrowSize = 72, ArrowLift = 16, ArrowSpeed = 50;
 
@@ -22,7 +23,7 @@ internal static class CardTerminal
         var terminal = set.Terminal.AddModel("Card terminal", TerminalModel.Shape);
         var bank = set.Hub.cardTerminal = terminal.Add(new InputBank());
         var canvas = terminal.AddChild("Face").Add(Canvas.InWorld(Size.X, Size.Y, MetersPerUnit, sharpness: 1.5f));
-        canvas.Glow = 0.9f;
+        canvas.Glow = Glow;
 
         var approval = RestingFace(canvas.Node);
         var face = Face(canvas.Node, "Working").Hide();
@@ -30,7 +31,7 @@ internal static class CardTerminal
         TerminalKeypad.Wire(TerminalKeypad.Draw(face), bank);
         terminal.Add(new TerminalDisplay(bank.terminalInput, due, approval));
         set.Hub.TerminalUI = face;
-        set.Shop.arrowHelper = bank.arrow = Arrow(face);
+        set.Shop.arrowHelper = bank.arrow = Arrow(terminal, face);
     }
 
     private static Node Face(Node canvas, string name) =>
@@ -79,12 +80,21 @@ internal static class CardTerminal
         return due;
     }
 
-    /// <summary>Floats beside the terminal and points at the amount due.</summary>
-    private static Node Arrow(Node face)
+    /// <summary>
+    /// Floats beside the working face and points at the amount due. It has a canvas of its own, so that its bobbing
+    /// does not have the keypad laid out again every frame.
+    /// </summary>
+    private static Node Arrow(Node terminal, Node face)
     {
-        var arrow = face.Box("Arrow", Theme.Orange, Theme.Round).AsRow(along: Alignment.Center)
-            .Pinned(Anchor.TopLeft, Size.X + 36, 36 + ArrowLift / 2).Sized(ArrowSize, ArrowSize).Hide();
-        arrow.Icon(Icons.ArrowLeft, ArrowSize * 0.62f);
-        return arrow.With(new Bobbing(arrow.Add(new Move { bias = ArrowLift, speed = ArrowSpeed })));
+        var place = (Size / 2 + new Vector2(ArrowSize, -ArrowSize - ArrowLift / 2)) * MetersPerUnit;
+        var holder = terminal.AddChild("Hint", new Vector3(place, 0)).Hide();
+        terminal.Add(new ShownWhile(holder, () => face.IsShown));
+
+        var arrow = holder.AddChild("Arrow").Hide();
+        arrow.Add(Canvas.InWorld(ArrowSize, ArrowSize, MetersPerUnit, sharpness: 1.5f)).Glow = Glow;
+        arrow.Box("Disc", Theme.Orange, Theme.Round).AsRow(along: Alignment.Center)
+            .Icon(Icons.ArrowLeft, ArrowSize * 0.62f);
+        var mover = arrow.Add(new Move { bias = ArrowLift * MetersPerUnit, speed = ArrowSpeed * MetersPerUnit });
+        return arrow.With(new Bobbing(mover));
     }
 }
