@@ -13,6 +13,7 @@ public static class SettingsPanel
     private const float Width = 540, NameWidth = 150, FigureWidth = 56;
     private const float SlowestLook = 0.02f, FastestLook = 0.5f, SlowestRegisterLook = 0.05f;
     private const float LeastScale = 0.25f;
+    private const int LowTextureLimit = 3;
 
     public static void Install(StoreSet set)
     {
@@ -67,14 +68,14 @@ public static class SettingsPanel
         return slider;
     }
 
-    /// <summary>Returns the tabs in the order of their mipmap limits.</summary>
-    private static Button[] TextureTabs(Node body, ChangeMipmapLimit quality)
+    /// <summary>Returns the tabs by their mipmap limits.</summary>
+    private static Dictionary<int, Button> TextureTabs(Node body, ChangeMipmapLimit quality)
     {
         var tabs = Line(body, SettingsTexts.Textures).Row(Theme.SmallGap).Growing();
-        var low = Choice(SettingsTexts.Low, () => quality.SetGlobalMipmapLimit(2));
+        var low = Choice(SettingsTexts.Low, () => quality.SetGlobalMipmapLimit(LowTextureLimit));
         var medium = Choice(SettingsTexts.Medium, quality.OnButtonPress);
         var high = Choice(SettingsTexts.High, () => quality.SetGlobalMipmapLimit(0));
-        return [high, medium, low];
+        return new() { [0] = high, [1] = medium, [LowTextureLimit] = low };
 
         Button Choice(Localized name, Action choose) => tabs.Tab(name).Node.Growing().Get<Button>().OnClick(choose);
     }

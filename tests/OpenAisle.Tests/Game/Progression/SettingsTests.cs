@@ -37,7 +37,7 @@ public sealed class SettingsTests
         Assert.Equal(chosen, InEffect);
         Assert.Equal(chosen, Keys.Select(key => SaveFiles.MainFile.Load(key, 0f)));
 
-        foreach (var (quality, limit, playing) in new[] { ("Medium", 1, false), ("High", 0, true), ("Low", 2, false) })
+        foreach (var (quality, limit, playing) in new[] { ("Medium", 1, false), ("High", 0, true), ("Low", 3, false) })
         {
             keeper.Tap(quality).Tap("Music");
             Assert.Equal((limit, playing), TexturesAndMusic(game));
