@@ -1,6 +1,6 @@
 using OpenAisle.Content.Checkout;
-using OpenAisle.Content.Furniture;
 using OpenAisle.Content.Fixtures;
+using OpenAisle.Content.Furniture;
 using OpenAisle.Content.Goods;
 using OpenAisle.Content.People;
 using OpenAisle.Content.Screens;
