@@ -45,6 +45,9 @@ public sealed class CashierTrigger : Component, ITriggerListener
 
         SetRegisterMode(false);
         Hub.RealHeadControll.Position = (Occupy.FirstFree(Shop.WaitCheckOut) ?? Aside).Position;
+
+        // Still facing the way they stepped behind the counter, players lose their bearings on its other side.
+        Hub.cameraController.Face(Shop.shopCameraReal.Node.Forward);
         player.Show();
     }
 

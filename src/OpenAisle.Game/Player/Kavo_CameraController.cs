@@ -25,6 +25,14 @@ public sealed class Kavo_CameraController : Component
 
     public required float f_MaxY { get; init; }
 
+    /// <summary>Looks level along a direction from the next frame on, without swinging there.</summary>
+    public void Face(Vector3 direction)
+    {
+        var atRest = Vector3.Transform(Vector3.UnitZ, b_RotatesPlayer ? q_Player : Node.Parent!.Rotation);
+        v2_MouseInputs = v2_SmoothedInputs = new Vector2(Rotations.YawOf(direction) - Rotations.YawOf(atRest), 0);
+        v2_RefInputs = Vector2.Zero;
+    }
+
     protected override void OnCreate()
     {
         q_This = Node.LocalRotation;

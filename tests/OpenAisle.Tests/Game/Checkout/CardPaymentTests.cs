@@ -87,7 +87,10 @@ public sealed class CardPaymentTests
         game.Shopkeeper.Wait(0.3f);
         Assert.True(Shop.shopMouse.Enabled && Hub.Tulo.IsShown);
         Assert.False(Hub.InteractProgress || Bank.arrow.IsShown || Bank.payGlow.IsShown || Hub.EndBag.IsShown);
-        game.Shopkeeper.LeaveRegister();
+
+        var view = Rotations.YawOf(Shop.shopCameraReal.Node.Forward);
+        var facing = Rotations.YawOf(game.Shopkeeper.LeaveRegister().Eyes.Forward);
+        Assert.Equal(0, Rotations.TurnBetween(view, facing), 2f);
     }
 
     [Fact]
