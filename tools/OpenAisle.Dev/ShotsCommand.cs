@@ -23,7 +23,14 @@ internal static class ShotsCommand
         var command = new Command("shots", "Play a tour and write a picture of each place and screen.") { folder, language, size, only };
         command.SetAction(options =>
         {
-            using var tour = new Tour(options.GetRequiredValue(folder), options.GetValue(language), options.GetValue(size));
+            var (width, height) = options.GetValue(size);
+            using var photographer = new Photographer(width, height);
+            var tour = new Tour(options.GetValue(language), stop =>
+            {
+                var path = Path.Combine(options.GetRequiredValue(folder), $"{stop}.png");
+                photographer.Save(Stage.Current, path);
+                Console.WriteLine(path);
+            });
             tour.Play(options.GetValue(only));
         });
         return command;

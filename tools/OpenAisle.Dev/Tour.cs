@@ -1,7 +1,8 @@
 namespace OpenAisle.Dev;
 
-/// <summary>The Shopkeeper shows the game round, a chapter at a time, and each stop is photographed.</summary>
-internal sealed partial class Tour(string folder, int language, (int Width, int Height) size) : IDisposable
+/// <summary>The Shopkeeper shows the game round, a chapter at a time, and stops wherever there is a sight.</summary>
+/// <param name="atStop">Is given the name of each stop, while the current stage shows it.</param>
+internal sealed partial class Tour(int language, Action<string> atStop)
 {
     private static readonly (string Name, Action<Tour> Play)[] Chapters =
     [
@@ -34,7 +35,6 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         ("gestures", tour => tour.Gestures()),
     ];
 
-    private readonly Photographer photographer = new(size.Width, size.Height);
     private string chapter = "";
     private int shots;
 
@@ -49,12 +49,5 @@ internal sealed partial class Tour(string folder, int language, (int Width, int 
         }
     }
 
-    public void Dispose() => photographer.Dispose();
-
-    private void Shoot(string name)
-    {
-        var path = Path.Combine(folder, $"{chapter}-{++shots:00}-{name}.png");
-        photographer.Save(Stage.Current, path);
-        Console.WriteLine(path);
-    }
+    private void Shoot(string name) => atStop($"{chapter}-{++shots:00}-{name}");
 }

@@ -25,6 +25,20 @@ public sealed class Label : Widget
     /// <summary>The text as it is set in its rectangle now; none while the label does not show.</summary>
     public TextLayout? Shown => Aim.LaidOutCanvasOf(this) is null ? null : InRoom;
 
+    /// <summary>What its lines cover of its canvas's surface, less what is clipped; none while it does not show.</summary>
+    public Rect? Covered
+    {
+        get
+        {
+            if (Shown is not { } text || Spot.Tint.A <= 0)
+                return null;
+
+            var share = new Vector2(text.ShareOfSpareWidth(Style.Align), VerticalAlign.Share());
+            var corner = Spot.Area.Min + (Spot.Area.Size - text.Size) * share;
+            return Spot.ToSurface(Rect.Between(corner, corner + text.Size)).Intersect(Spot.Clip);
+        }
+    }
+
     // The room is rounded so that moving the label, which changes its size by a last digit, does not set it anew.
     private TextLayout InRoom => shown.Of(Text, Style, Vector2.Round(Spot.Area.Size * 8) / 8);
 
