@@ -7,7 +7,7 @@ namespace OpenAisle.Dev;
 
 internal sealed partial class Tour
 {
-    private const string LongShopName =
+    internal const string LongShopName =
         "Grandmother Wilhelmina's Very Well Stocked Corner Market, Greengrocery and Emporium of Fine Household Goods";
 
     private void Computer()

@@ -80,7 +80,9 @@ internal static class ComputerDesk
     private static void PaintScreen(SKCanvas canvas)
     {
         Color[] goods = [Palette.Yellow, Palette.Red, Palette.Blue, Palette.Leaf, Palette.Orange, Palette.Plum];
-        canvas.Fill(Palette.Cream).Box(0, 0, ScreenWidth, 36, Palette.Teal).Text("WHOLESALE", 80, 18, 20, Palette.White)
+        canvas.Fill(Palette.Cream).Box(0, 0, ScreenWidth, 36, Palette.Teal)
+            .Shape("M12 8H34V14H42L47 20V26H12Z", Palette.White).Disc(20, 27, 4, Palette.White)
+            .Disc(39, 27, 4, Palette.White).Box(56, 13, 84, 10, Palette.White, 5)
             .Box(6, 42, 56, 168, Palette.DeepTeal, 6).Box(298, 42, 80, 168, Palette.Stone, 6)
             .Box(304, 48, 68, 18, Palette.DeepTeal, 5).Box(304, 182, 68, 22, Palette.Orange, 5);
         for (var i = 0; i < goods.Length; i++)

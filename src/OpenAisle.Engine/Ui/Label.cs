@@ -25,7 +25,7 @@ public sealed class Label : Widget
     /// <summary>The text as it is set in its rectangle now; none while the label does not show.</summary>
     public TextLayout? Shown => Aim.LaidOutCanvasOf(this) is null ? null : InRoom;
 
-    /// <summary>What its lines cover of its canvas's surface, less what is clipped; none while it does not show.</summary>
+    /// <summary>What its lines cover of its canvas, less what is clipped; none while it does not show.</summary>
     public Rect? Covered
     {
         get

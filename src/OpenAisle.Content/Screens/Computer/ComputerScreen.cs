@@ -35,7 +35,7 @@ public static class ComputerScreen
         foreach (var category in Category.Goods.Append(Category.Furnitures))
         {
             var page = Page(pages, category, card);
-            Tab(tabs, group, ComputerTexts.OfCategory(category), Icons.OfCategory(category), page);
+            Tab(tabs, group, Category.NameOf(category), Icons.OfCategory(category), page);
         }
 
         tabs.Spacer();

@@ -1,11 +1,9 @@
-using OpenAisle.Game.Products;
-
 namespace OpenAisle.Content.Screens;
 
 /// <summary>The words on the shop computer and on a new game's naming panel.</summary>
 public static class ComputerTexts
 {
-    public static readonly Localized Title = new("Wholesale", "Atacado", "سوق الجملة", "Grosir", "Оптовый склад");
+    public static readonly Localized Title = new("Wholesale", "Atacado", "سوق الجملة", "Grosir", "Закупки оптом");
     public static readonly Localized Basket = new("Basket", "Cesta", "السلة", "Keranjang", "Корзина");
     public static readonly Localized Total = new("Total", "Total", "المجموع", "Total", "Итого");
     public static readonly Localized Order = new("Order", "Pedir", "اطلب", "Pesan", "Заказать");
@@ -42,7 +40,7 @@ public static class ComputerTexts
     public static readonly Localized WallColor =
         new("Wall colour", "Cor das paredes", "لون الجدران", "Warna dinding", "Цвет стен");
 
-    public static readonly Localized Paint = new("Paint", "Pintar", "اطلِ الجدران", "Cat", "Покрасить");
+    public static readonly Localized Paint = new("Paint", "Pintar", "اطلِ الجدران", "Cat ulang", "Покрасить");
     public static readonly Localized Done = new("Done", "Pronto", "تم", "Selesai", "Готово");
     public static readonly Localized Red = new("Red", "Vermelho", "أحمر", "Merah", "Красный");
     public static readonly Localized Green = new("Green", "Verde", "أخضر", "Hijau", "Зелёный");
@@ -97,16 +95,4 @@ public static class ComputerTexts
         "اقلب اللافتة بجانب الباب لتفتح المتجر.",
         "Balik tanda di dekat pintu untuk buka.",
         "Переверните табличку у двери, чтобы открыться.");
-
-    public static Localized OfCategory(string category) => category switch
-    {
-        Category.Pantry => new("Pantry", "Mercearia", "المؤن", "Sembako", "Бакалея"),
-        Category.Household => new("Household", "Casa", "لوازم المنزل", "Rumah tangga", "Для дома"),
-        Category.Beverages => new("Beverages", "Bebidas", "المشروبات", "Minuman", "Напитки"),
-        Category.Groceries => new("Groceries", "Hortifrúti", "خضار وفواكه", "Buah & sayur", "Овощи, фрукты"),
-        Category.Fridge => new("Fridge", "Refrigerados", "المبرّدات", "Dingin", "Охлаждённое"),
-        Category.Frozen => new("Frozen", "Congelados", "المجمّدات", "Beku", "Заморозка"),
-        Category.Furnitures => new("Furniture", "Móveis", "الأثاث", "Perabot", "Мебель"),
-        _ => throw new ArgumentOutOfRangeException(nameof(category), category, null),
-    };
 }

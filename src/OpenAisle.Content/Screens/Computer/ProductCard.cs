@@ -43,7 +43,7 @@ internal static class ProductCard
         card.ItemPrice = price.Text("", Theme.Strong, Theme.Good);
         price.Caption(ComputerTexts.Each, Theme.Small with { Bold = false, Size = 13 }, Theme.SoftInk);
         price.Spacer();
-        card.ItemType = price.Text("", Theme.Small with { Size = 12 }, Theme.Teal);
+        card.ItemType = price.Text("", Theme.Small with { Size = 12, MinSize = 10 }, Theme.Teal);
     }
 
     private static void StockControls(Node content, ItemSpecification card)

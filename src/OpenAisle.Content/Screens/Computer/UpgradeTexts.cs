@@ -8,7 +8,7 @@ internal static class UpgradeTexts
     public static readonly Localized First = new("First: ", "Antes: ", "أولًا: ", "Perlu: ", "Сначала: ");
 
     public static readonly Localized BackRoom =
-        new("Back room", "Salão dos fundos", "القاعة الخلفية", "Ruang belakang", "Дальний зал");
+        new("Bigger shop", "Loja maior", "متجر أكبر", "Toko lebih luas", "Зал побольше");
 
     public static readonly Localized SideWing =
         new("Side wing", "Ala lateral", "الجناح الجانبي", "Sayap samping", "Боковой зал");

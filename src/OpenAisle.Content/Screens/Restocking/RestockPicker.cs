@@ -32,7 +32,7 @@ internal static class RestockPicker
         var (picker, tile) = (dialog.Root.Add(new RestockPages()), TileTemplate());
         foreach (var category in Category.Goods)
         {
-            var tab = tabs.Tab(ComputerTexts.OfCategory(category), Icons.OfCategory(category))
+            var tab = tabs.Tab(Category.NameOf(category), Icons.OfCategory(category))
                 .OnClick(() => picker.Open(category));
             tab.Node.Get<Row>().Along = Alignment.Start;
             var page = pages.ScrollGrid(category, TileSize.X, TileSize.Y).Hide()

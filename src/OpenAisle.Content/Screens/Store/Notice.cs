@@ -10,7 +10,11 @@ public sealed class Notice : Component
     private const float ShortestStay = 2.5f;
     private const float SecondsPerCharacter = 0.04f;
     private const float FadeSeconds = 0.4f, HurriedFadeSeconds = 0.12f;
-    private const int MostShown = 4;
+    private const int FullStack = 4;
+
+    /// <summary>The computer's header and the strip above the card terminal have room for only one.</summary>
+    private static int MostShown =>
+        Shortcuts.Hub.ComputerUI.IsShown || Shortcuts.Hub.TerminalUI.IsShown ? 1 : FullStack;
 
     private bool IsCrowdedOut
     {

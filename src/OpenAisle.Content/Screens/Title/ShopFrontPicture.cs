@@ -71,7 +71,7 @@ internal static class ShopFrontPicture
         .Line(29, -84, 29, -56, 4, Slate)
         .Stroke("M-16 -118L0 -134L16 -118", 1.5f, DarkWood)
         .Box(-28, -119, 56, 23, Theme.Orange, 5)
-        .Text("OPEN", 0, -107.5f, 15, White)
+        .Disc(-6, -112, 2, White).Disc(6, -112, 2, White).Stroke("M-10 -106Q0 -96 10 -106", 2.5f, White)
         .Box(-54, 0, 108, 9, Terracotta, 3);
 
     private static void Awning(SKCanvas canvas)
@@ -91,7 +91,10 @@ internal static class ShopFrontPicture
 
     private static void Sign(SKCanvas canvas) => canvas
         .Box(-130, -261, 260, 38, Theme.Orange, 12)
-        .Text("MARKET", 0, -242, 27, White)
+        .Stroke("M-10 -246L-4 -256 M10 -246L4 -256 M-19 -246H19", 3, White)
+        .Shape("M-16 -246H16L12 -228H-12Z", White)
+        .Stroke("M-6 -241V-233 M0 -241V-233 M6 -241V-233", 2, Theme.Orange)
+        .Stroke("M-76 -242H-34 M34 -242H76", 4, White)
         .Disc(-96, -242, 5, Lamplight)
         .Disc(96, -242, 5, Lamplight);
 

@@ -19,7 +19,7 @@ public static class TitleScene
         var menu = title.Column(across: Alignment.Center).Pinned(Anchor.Bottom, y: 12).Sized(height: 134);
         menu.Get<Column>().Along = Alignment.Center;
         loader.LanguageSelect = Languages(menu, Advertising.AddToTitle(root, loader.Node)).Hide();
-        loader.Load = Waiting(menu).Hide();
+        loader.Load = Waiting(menu, loader.LanguageSelect).Hide();
         loader.StartButton = StartButton(menu, Departure(title)).Hide();
         if (OpenInvite.HasAddress)
         {
@@ -63,12 +63,13 @@ public static class TitleScene
         return row;
     }
 
-    private static Node Waiting(Node menu)
+    /// <summary>Dots, and words as well once there is a language to say them in.</summary>
+    private static Node Waiting(Node menu, Node languages)
     {
         var waiting = menu.Column(4).Sized(height: StartHeight);
         WaitingDots.Build(waiting).Sized(height: 30);
-        waiting.Caption(TitleTexts.GettingReady, Theme.Strong.Centered(), Theme.White);
-        return waiting;
+        var words = waiting.Caption(TitleTexts.GettingReady, Theme.Strong.Centered(), Theme.White).Node.Hide();
+        return waiting.With(new ShownWhile(words, () => !languages.IsShown));
     }
 
     /// <summary>The progress card, whose showing sets the load of the store going.</summary>

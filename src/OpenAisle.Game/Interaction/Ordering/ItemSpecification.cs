@@ -99,7 +99,7 @@ public sealed class ItemSpecification : Component
         ItemDescription.Write(product.Description);
         ItemName.Write(product.Name);
         ItemPrice.Text = "$" + Money.Plain(product.DefaultItemPrice);
-        ItemType.Text = product.ItemType;
+        ItemType.Write(Category.NameOf(product.ItemType));
         ItemImage.Sprite = product.ItemImage;
         (ItemID, itemType) = (product.ItemNameENG, product.ItemType);
         (price, Tier) = (product.DefaultItemPrice, product.Tier);

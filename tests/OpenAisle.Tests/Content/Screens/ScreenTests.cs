@@ -43,7 +43,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_flood_of_notices_leaves_the_newest_four()
+    public void A_flood_of_notices_leaves_the_newest_four_and_over_the_computer_only_one()
     {
         using var game = Playthrough.InShop();
 
@@ -52,6 +52,9 @@ public sealed class ScreenTests
         game.Shopkeeper.Wait(0.3f);
 
         Assert.Equal(["d", "e", "f", "g"], game.Notices);
+        Hub.ComputerUI.Show();
+        game.Shopkeeper.Wait(0.3f);
+        Assert.Equal(["g"], game.Notices);
     }
 
     [Fact]
