@@ -21,7 +21,7 @@ internal sealed partial class ProofReader
     private static readonly string[] SameEverywhere =
     [
         "Esc", "Enter", "Alt", "Tab", "Shift", "Space", "XP", "Flekko", "Bubrio", "Moolie", "My Shop",
-        Shopkeeper.UsualShopName, Tour.LongShopName, "Shop money", "EMPTY", "GOOD PRICE!", "INVALID PRICE",
+        Tour.LongShopName, Shopkeeper.UsualShopName, "Shop money", "EMPTY", "GOOD PRICE!", "INVALID PRICE",
         CheckoutTexts.SoldByCard, InteractionTexts.Reward, CheckMyStatus.Bought,
     ];
 
