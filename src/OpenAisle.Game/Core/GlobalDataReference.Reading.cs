@@ -71,16 +71,20 @@ public sealed partial class GlobalDataReference
         valuesStored = 0;
         yield return Wait.For(ReadAll(SaveFiles.Open(SaveFiles.BoxSlots), slotData));
         yield return Wait.For(ReadAll(OlderFile, shelfSlotData));
-        yield return Wait.For(ReadAll(SaveFiles.MainFile, defaultsData));
-        yield return Wait.For(ReadAll(SaveFiles.MainFile, defaultsPosition));
-        yield return Wait.For(ReadAll(SaveFiles.MainFile, defaultsRotation));
+
+        // The three passes over the main file walk the keys it held when the first began.
+        var main = SaveFiles.MainFile;
+        var keys = main.Keys;
+        yield return Wait.For(ReadAll(main, defaultsData, keys));
+        yield return Wait.For(ReadAll(main, defaultsPosition, keys));
+        yield return Wait.For(ReadAll(main, defaultsRotation, keys));
     }
 
     /// <summary>Keeps those values of a file that are of one type.</summary>
-    private IEnumerator<Wait> ReadAll<T>(SaveFile file, Dictionary<string, T> memory)
+    private IEnumerator<Wait> ReadAll<T>(SaveFile file, Dictionary<string, T> memory, IReadOnlyList<string>? keys = null)
         where T : notnull
     {
-        foreach (var key in file.Keys)
+        foreach (var key in keys ?? file.Keys)
         {
             if (TryStore(file, key, memory))
                 valuesStored++;

@@ -61,7 +61,7 @@ public sealed partial class SaveGameData
             if (FurnitureTemplateFor(id) is not { } piece)
                 continue;
 
-            (piece.UniqueID, piece.Instiated) = (id, false);
+            (piece.UniqueID, piece.Instiated) = (id.Replace(SaveKeys.KindSuffix, "", StringComparison.Ordinal), false);
             piece.Node.Clone();
             Loader.shelfFill.Fill = ++done / ids.Length;
             yield return Wait.Seconds(RestoreInterval);

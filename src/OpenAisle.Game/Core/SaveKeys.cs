@@ -49,7 +49,10 @@ public static class SaveKeys
     /// <summary>Marks an older shelf file whose levels have not all been converted yet.</summary>
     public const string Converting = "Converting";
 
-    public static string Kind(string id) => id + "myType";
+    /// <summary>Ends the key of a piece's or a crate's kind.</summary>
+    public const string KindSuffix = "myType";
+
+    public static string Kind(string id) => id + KindSuffix;
 
     public static string Position(string id) => id + "pos";
 
