@@ -33,11 +33,7 @@ public sealed class VendingMachineData : Furniture
         Run(Initialize());
     }
 
-    protected override IEnumerator<Wait> ClearOut()
-    {
-        Shop.CurrentVendingMachines.Remove(this);
-        yield break;
-    }
+    protected override void OnDestroy() => Shop.CurrentVendingMachines.Remove(this);
 
     private IEnumerator<Wait> Initialize()
     {

@@ -143,6 +143,7 @@ public sealed class VendingMachineTests
         NPC[] customers = [game.SendToVending(MidShop), game.SendToVending(MidShop + Vector3.UnitZ)];
         game.Shopkeeper.Wait(soldAfter).Use(Hub.DestroyB).Wait(0.3f);
         Assert.Contains(VendingTexts.Sold, game.Notices);
+        Assert.Single(Shop.CurrentVendingMachines); // until the sale has ended
 
         AssertWalkOut(game, customers);
         Assert.True(machine.IsDestroyed);
