@@ -56,11 +56,12 @@ internal static class HeadMotion
             name, BobStyle.Both, new(rise / 2, rise, 0), speeds, new(0, 0, roll), speeds, BobFollowRate, BobFollowRate);
     }
 
-    private static Kavo_GenericShakePreset Blast(string name, float within, float strength, float seconds) => new(
+    private static Kavo_CameraShake.Kavo_GenericShakeData Blast(
+        string name, float within, float strength, float seconds) => new(
         name,
         v3_PosAmount: new Vector3(0.05f, 0.06f, 0.03f) * strength,
-        v3_PosSpeed: new Vector3(37, 47, 29),
         v3_RotAmount: new Vector3(2.2f, 1.4f, 2.6f) * strength,
+        v3_PosSpeed: new Vector3(37, 47, 29),
         v3_RotSpeed: new Vector3(43, 31, 26),
         seconds,
         within);

@@ -12,9 +12,11 @@ public sealed class Kavo_BobController : Component
     private Vector3 v3_InitialTargetPOS;
     private Vector3 v3_InitialTargetROT;
     private Routine? co_ResetHeadOrientation;
-    private BobSettings settingInUse;
+    private DELVO_CurrentBobbing? bobbingMethod;
     private StanceState en_CurrentStanceState;
     private MovementState en_CurrentMovementState;
+
+    public delegate void DELVO_CurrentBobbing();
 
     public enum BobSettings
     {
@@ -38,6 +40,18 @@ public sealed class Kavo_BobController : Component
 
     /// <summary>The ease back to rest takes one over this many seconds.</summary>
     public required float f_ResetSpeed { get; init; }
+
+    public void WalkBob() => Bob(Settings[BobSettings.WalkSettings]);
+
+    public void RunBob() => Bob(Settings[BobSettings.RunSettings]);
+
+    public void CrouchWalkBob() => Bob(Settings[BobSettings.CrouchWalkSettings]);
+
+    public void CrouchRunBob() => Bob(Settings[BobSettings.CrouchRunSettings]);
+
+    public void CrawlSlowBob() => Bob(Settings[BobSettings.CrawlSlowSettings]);
+
+    public void CrawlFastBob() => Bob(Settings[BobSettings.CrawlFastSettings]);
 
     public IEnumerator<Wait> CO_Reset()
     {
@@ -92,7 +106,7 @@ public sealed class Kavo_BobController : Component
             co_ResetHeadOrientation?.Stop();
         }
 
-        Bob(Settings[settingInUse]);
+        bobbingMethod?.Invoke();
     }
 
     private static bool Moves(Kavo_BobPresets bob) => bob.m_BobStyle != BobStyle.OnlyRotation;
@@ -137,18 +151,18 @@ public sealed class Kavo_BobController : Component
     /// <summary>A jump has no setting of its own: the one in use goes on.</summary>
     private void ChooseSetting()
     {
-        BobSettings? chosen = (en_CurrentStanceState, en_CurrentMovementState) switch
+        DELVO_CurrentBobbing? chosen = (en_CurrentStanceState, en_CurrentMovementState) switch
         {
-            (StanceState.Standing, MovementState.Walking) => BobSettings.WalkSettings,
-            (StanceState.Standing, MovementState.Running) => BobSettings.RunSettings,
-            (StanceState.Crouching, MovementState.Walking) => BobSettings.CrouchWalkSettings,
-            (StanceState.Crouching, MovementState.Running) => BobSettings.CrouchRunSettings,
-            (StanceState.Crawling, MovementState.Walking) => BobSettings.CrawlSlowSettings,
-            (StanceState.Crawling, MovementState.Running) => BobSettings.CrawlFastSettings,
+            (StanceState.Standing, MovementState.Walking) => WalkBob,
+            (StanceState.Standing, MovementState.Running) => RunBob,
+            (StanceState.Crouching, MovementState.Walking) => CrouchWalkBob,
+            (StanceState.Crouching, MovementState.Running) => CrouchRunBob,
+            (StanceState.Crawling, MovementState.Walking) => CrawlSlowBob,
+            (StanceState.Crawling, MovementState.Running) => CrawlFastBob,
             _ => null,
         };
-        if (chosen is { } setting)
-            (settingInUse, b_MovementStateChanged, b_EnableBobbing) = (setting, true, true);
+        if (chosen is not null)
+            (bobbingMethod, b_MovementStateChanged, b_EnableBobbing) = (chosen, true, true);
     }
 
     private void StopBobbing(bool easesBack)

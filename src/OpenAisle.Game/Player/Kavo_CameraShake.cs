@@ -16,7 +16,7 @@ public sealed partial class Kavo_CameraShake : Component
     public bool b_UseGenericShake { get; init; }
 
     /// <summary>Of those that reach as far as a source, the one with the shortest reach is played.</summary>
-    public List<Kavo_GenericShakePreset> _GenericShakes { get; init; } = [];
+    public List<Kavo_GenericShakeData> _GenericShakes { get; init; } = [];
 
     /// <summary>How keenly the node follows the shake's curve, as a rate a second.</summary>
     public float f_GenericShakeSmooth { get; init; } = 0.2f;
@@ -64,7 +64,9 @@ public sealed partial class Kavo_CameraShake : Component
             return;
 
         co_ResetHeadOrientation?.Stop();
-        EVO_CustomShakePreset(tightest);
+        EVO_CustomShake(
+            tightest.v3_PosAmount, tightest.v3_PosSpeed, tightest.v3_RotAmount, tightest.v3_RotSpeed,
+            tightest.f_ShakeTime);
     }
 
     private void EVO_CustomShakePreset(Kavo_GenericShakePreset shake) => EVO_CustomShake(
@@ -107,4 +109,18 @@ public sealed partial class Kavo_CameraShake : Component
 
     private IEnumerator<Wait> CO_ResetHeadOrientation(float speed) =>
         Node.BlendTo(v3_InitialLocalPos, v3_InitialLocalROT, speed, speed);
+
+    /// <summary>
+    /// A shake for blasts within <see cref="f_ApplyDistance"/>. Amounts are metres and degrees, speeds radians a
+    /// second.
+    /// </summary>
+    [Shared]
+    public sealed record Kavo_GenericShakeData(
+        string s_Name,
+        Vector3 v3_PosAmount,
+        Vector3 v3_RotAmount,
+        Vector3 v3_PosSpeed,
+        Vector3 v3_RotSpeed,
+        float f_ShakeTime,
+        float f_ApplyDistance);
 }

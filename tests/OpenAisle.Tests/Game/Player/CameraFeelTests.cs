@@ -54,6 +54,28 @@ public sealed class CameraFeelTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_jump_lifts_the_view_dips_it_on_landing_and_brings_it_back()
+    {
+        var stance = Player.Eyes.FindAbove<Kavo_CameraStatePositioner>()!.Node;
+        var standing = stance.LocalPosition.Y;
+        var (highest, lowest, landedAt) = (standing, standing, float.NaN);
+        Player.Press(Key.Space);
+        for (var passed = 0f; passed < 1.5f; passed += game.Host.FrameTime)
+        {
+            game.Host.Step();
+            var height = stance.LocalPosition.Y;
+            (highest, lowest) = (MathF.Max(highest, height), MathF.Min(lowest, height));
+            if (float.IsNaN(landedAt) && height < standing - 0.01f)
+                landedAt = highest;
+        }
+
+        Assert.InRange(landedAt - standing, 0.005f, 0.031f);
+        Assert.InRange(standing - lowest, 0.03f, 0.121f);
+        Assert.Equal(standing, stance.LocalPosition.Y, 1e-4f);
+        Assert.Equal(0, stance.LocalRotation.AsVector4().AsVector3().Length(), 1e-5f);
+    }
+
     [Theory]
     [InlineData(3, 0.03f, 0.1f, HandTriggers.GuardRight)]
     [InlineData(-20, 0.002f, 0.02f, HandTriggers.GuardLeft)]
