@@ -23,6 +23,9 @@ public class WindowlessHost : IDisposable
         });
     }
 
+    /// <summary>Raised before each frame, once the clock has moved on.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised after each frame, when a window would draw it.</summary>
     public event Action? FrameEnded;
 
@@ -42,6 +45,7 @@ public class WindowlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameTime));
+            FrameStarting?.Invoke();
             Stage.Step(FrameTime);
             ThrowAnyFault();
             FrameEnded?.Invoke();

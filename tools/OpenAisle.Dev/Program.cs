@@ -5,4 +5,5 @@ return new RootCommand("Open Aisle's developer tools.")
 {
     ShotsCommand.Create(),
     SampleSaveCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

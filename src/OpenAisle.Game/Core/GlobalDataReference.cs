@@ -152,6 +152,7 @@ public sealed partial class GlobalDataReference : Component
         ReadListsAndCatalogue();
         Loading.Hide();
         LanguageSelect.Show();
+        Log.Info("The languages are up.");
         Run(EnableStartButtonWithDelay());
     }
 

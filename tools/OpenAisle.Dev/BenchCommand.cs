@@ -1,0 +1,183 @@
+using System.CommandLine;
+using System.Diagnostics;
+using OpenAisle.Autoplay;
+using OpenAisle.Desktop;
+using OpenAisle.Desktop.Drawing;
+
+namespace OpenAisle.Dev;
+
+/// <summary>
+/// Times the game as a player would feel it: whole frames in a real window, the logic alone, what each frame
+/// allocates, and how long the title takes to come up.
+/// </summary>
+internal static class BenchCommand
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    /// <summary>Frames left undrawn at the start of each walk, while the caches warm up.</summary>
+    private const int WarmUpFrames = 30;
+
+    /// <summary>A walk through the large store by its aisles, each stop looked at for a moment.</summary>
+    private static readonly (Vector3 From, Vector3 At)[] AisleWalk =
+    [
+        (new(7.4f, 0, 27.8f), new(2, 1.3f, 33)),
+        (new(8.2f, 0, 29.6f), new(5.5f, 1.2f, 33)),
+        (new(7.5f, 0, 38), new(0, 1.2f, 40.5f)),
+        (new(-1, 0, 30.6f), new(-1, 1.2f, 40)),
+        (new(-5.4f, 0, 38.2f), new(-4.2f, 1.2f, 32)),
+        (new(-8.6f, 0, 29.2f), new(0, 1.2f, 27.5f)),
+        (new(13, 0, 32.2f), new(16, 0.9f, 39)),
+        (new(7.4f, 0, 27.8f), new(-8, 1.2f, 40)),
+    ];
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Time the title, the new shop and the large store at its busiest.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static void Run()
+    {
+        Report("title_s", TitleSeconds(empty: false));
+        Report("title_empty_s", TitleSeconds(empty: true));
+
+        using var window = Window.Open(Width, Height);
+        using var renderer = new Renderer(window.GL);
+
+        using (var shop = Playthrough.InShop())
+        {
+            var keeper = shop.Shopkeeper.NameShop(Shopkeeper.UsualShopName);
+            var frames = Measure(shop, window, renderer, () =>
+            {
+                keeper.WalkTo(new(8, 0, 25)).AimAt(new(5, 1, 28)).Wait(1);
+                keeper.AimAt(new(5, 1.4f, 21)).Wait(1);
+            });
+            Report("empty_frame_ms_p50", frames.Frame.Percentile(50));
+            Report("empty_frame_ms_p99", frames.Frame.Percentile(99));
+        }
+
+        using var large = Playthrough.InShop(LargeStore.Create().Write);
+        var shopkeeper = large.Shopkeeper.FlipSign().Wait(90);
+        var busiest = Measure(large, window, renderer, () =>
+        {
+            foreach (var (from, at) in AisleWalk)
+                shopkeeper.WalkTo(from).AimAt(at).Wait(0.5f);
+        });
+        Report("frame_ms_p50", busiest.Frame.Percentile(50));
+        Report("frame_ms_p99", busiest.Frame.Percentile(99));
+        Report("draw_ms_p50", busiest.Draw.Percentile(50));
+        Report("logic_ms_p50", busiest.Logic.Percentile(50));
+        Report("logic_ms_p99", busiest.Logic.Percentile(99));
+        Report("alloc_bytes_per_frame", busiest.AllocatedPerFrame);
+        Report("frames", busiest.Frame.Count);
+        Report("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
+    /// <summary>Draws each frame of a walk in the window, and times its logic and its drawing apart.</summary>
+    private static Timings Measure(Playthrough game, Window window, Renderer renderer, Action walk)
+    {
+        var timings = new Timings();
+        var (frame, started, allocatedBefore, seen) = (0L, 0L, 0L, 0);
+        void Start()
+        {
+            started = Stopwatch.GetTimestamp();
+            allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        }
+
+        void End()
+        {
+            var logicEnded = Stopwatch.GetTimestamp();
+            game.Stage.View.Size = new Vector2(Width, Height);
+            renderer.Draw(game.Stage);
+            window.Swap();
+            window.GL.Finish();
+            var drawn = Stopwatch.GetTimestamp();
+            if (++seen <= WarmUpFrames)
+                return;
+
+            timings.Logic.Add(Stopwatch.GetElapsedTime(started, logicEnded).TotalMilliseconds);
+            timings.Draw.Add(Stopwatch.GetElapsedTime(logicEnded, drawn).TotalMilliseconds);
+            timings.Frame.Add(Stopwatch.GetElapsedTime(started, drawn).TotalMilliseconds);
+            timings.Allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            frame++;
+        }
+
+        game.Host.FrameStarting += Start;
+        game.Host.FrameEnded += End;
+        try
+        {
+            walk();
+        }
+        finally
+        {
+            game.Host.FrameStarting -= Start;
+            game.Host.FrameEnded -= End;
+        }
+
+        return timings;
+    }
+
+    /// <summary>Starts the built game and waits for it to say that the languages are up.</summary>
+    private static double TitleSeconds(bool empty)
+    {
+        using var folder = new ScratchFolder();
+        if (!empty)
+            LargeStore.Create().WriteTo(folder.Path);
+
+        var game = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../OpenAisle.Desktop/release/OpenAisle.Desktop.dll"));
+        var start = new ProcessStartInfo("dotnet", ["exec", game, "--developer", "--save-dir", folder.Path])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        try
+        {
+            while (process.StandardError.ReadLine() is { } line)
+            {
+                if (line.Contains("The languages are up."))
+                    return clock.Elapsed.TotalSeconds;
+            }
+
+            throw new InvalidOperationException("The game ended before its title came up.");
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+    }
+
+    private static void Report(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+
+    private sealed class Timings
+    {
+        public Series Frame { get; } = new();
+
+        public Series Draw { get; } = new();
+
+        public Series Logic { get; } = new();
+
+        public long Allocated { get; set; }
+
+        public double AllocatedPerFrame => Frame.Count == 0 ? 0 : (double)Allocated / Frame.Count;
+    }
+
+    private sealed class Series : List<double>
+    {
+        public double Percentile(int percent)
+        {
+            if (Count == 0)
+                return double.NaN;
+
+            var sorted = this.Order().ToArray();
+            return sorted[Math.Min(Count - 1, (int)Math.Ceiling(percent / 100.0 * Count) - 1)];
+        }
+    }
+}
