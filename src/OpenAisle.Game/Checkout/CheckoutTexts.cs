@@ -34,14 +34,14 @@ public static class CheckoutTexts
     public static readonly Localized CustomerGave = new(
         "THE CUSTOMER GAVE YOU $",
         "O cliente lhe deu $",
-        "دولارات، تحتاج إلى إعطاء الباقي $",
+        "العميل أعطاك $",
         "Pelanggan memberi Anda  $",
         "Покупатель дал вам $");
 
     public static readonly Localized GiveChange = new(
         "\n YOU NEED TO GIVE CHANGE.",
         "\n você precisa dar o troco.",
-        "\n العميل أعطاك.",
+        "\n تحتاج إلى إعطاء الباقي.",
         "\n Anda perlu memberikan kembalian.",
         "\n вам нужно дать сдачу.");
 
