@@ -18,19 +18,6 @@ internal static class BenchCommand
     /// <summary>Frames left undrawn at the start of each walk, while the caches warm up.</summary>
     private const int WarmUpFrames = 30;
 
-    /// <summary>A walk through the large store by its aisles, each stop looked at for a moment.</summary>
-    private static readonly (Vector3 From, Vector3 At)[] AisleWalk =
-    [
-        (new(7.4f, 0, 27.8f), new(2, 1.3f, 33)),
-        (new(8.2f, 0, 29.6f), new(5.5f, 1.2f, 33)),
-        (new(7.5f, 0, 38), new(0, 1.2f, 40.5f)),
-        (new(-1, 0, 30.6f), new(-1, 1.2f, 40)),
-        (new(-5.4f, 0, 38.2f), new(-4.2f, 1.2f, 32)),
-        (new(-8.6f, 0, 29.2f), new(0, 1.2f, 27.5f)),
-        (new(13, 0, 32.2f), new(16, 0.9f, 39)),
-        (new(7.4f, 0, 27.8f), new(-8, 1.2f, 40)),
-    ];
-
     public static Command Create()
     {
         var command = new Command("bench", "Time the title, the new shop and the large store at its busiest.");
@@ -62,8 +49,11 @@ internal static class BenchCommand
         var shopkeeper = large.Shopkeeper.FlipSign().Wait(90);
         var busiest = Measure(large, window, renderer, () =>
         {
-            foreach (var (from, at) in AisleWalk)
+            // The tour's sights, then back to the entrance to look across the whole floor.
+            foreach (var (_, from, at) in Tour.LargeViews)
                 shopkeeper.WalkTo(from).AimAt(at).Wait(0.5f);
+
+            shopkeeper.WalkTo(Tour.LargeViews[0].From).AimAt(new(-8, 1.2f, 40)).Wait(0.5f);
         });
         Report("frame_ms_p50", busiest.Frame.Percentile(50));
         Report("frame_ms_p99", busiest.Frame.Percentile(99));

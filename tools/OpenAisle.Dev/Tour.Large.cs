@@ -4,7 +4,8 @@ namespace OpenAisle.Dev;
 
 internal sealed partial class Tour
 {
-    private static readonly (string Name, Vector3 From, Vector3 At)[] LargeViews =
+    /// <summary>The large store's sights, each as where to stand and what to look at.</summary>
+    public static readonly (string Name, Vector3 From, Vector3 At)[] LargeViews =
     [
         ("entrance", new(7.4f, 0, 27.8f), new(2, 1.3f, 33)),
         ("produce", new(8.2f, 0, 29.6f), new(5.5f, 1.2f, 33)),
