@@ -6,4 +6,5 @@ return new RootCommand("Open Aisle's developer tools.")
     ShotsCommand.Create(),
     SampleSaveCommand.Create(),
     BenchCommand.Create(),
+    SoundsCommand.Create(),
 }.Parse(args).Invoke();

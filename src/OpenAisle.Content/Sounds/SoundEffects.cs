@@ -10,8 +10,8 @@ public static class SoundEffects
     /// <summary>For high, pure tones, which the ear finds louder than they are.</summary>
     private const float PiercingLevel = 0.09f;
 
-    /// <summary>Each at its <see cref="Game.Core.SFXClipIndex"/>.</summary>
-    public static IReadOnlyList<Sound> Clips { get; } =
+    /// <summary>Every effect, by the name of its recipe: the clips in order, then the door bell.</summary>
+    public static IReadOnlyList<(string Name, Sound Sound)> Named { get; } =
     [
         Effect(Recipes.BoxFlaps),
         Effect(Recipes.BoxLands),
@@ -38,10 +38,14 @@ public static class SoundEffects
         Effect(Recipes.Note, PiercingLevel),
         Effect(Recipes.TakeCash, PiercingLevel),
         Effect(Recipes.Keypad, PiercingLevel),
+        Effect(Recipes.DoorBell, PiercingLevel),
     ];
 
-    public static Sound DoorBell { get; } = Effect(Recipes.DoorBell, PiercingLevel);
+    /// <summary>Each at its <see cref="Game.Core.SFXClipIndex"/>.</summary>
+    public static IReadOnlyList<Sound> Clips { get; } = [.. Named.SkipLast(1).Select(effect => effect.Sound)];
 
-    private static Sound Effect(Func<float[]> recipe, float level = Level) =>
-        new(() => recipe().InRoom(seconds: 0.3f, wetness: 0.16f).Thinned(30).Faded(0.0005f, 0.05f).AtLevel(level));
+    public static Sound DoorBell { get; } = Named[^1].Sound;
+
+    private static (string, Sound) Effect(Func<float[]> recipe, float level = Level) => (recipe.Method.Name, new(() =>
+        recipe().InRoom(seconds: 0.3f, wetness: 0.16f).Thinned(30).Faded(0.0005f, 0.05f).AtLevel(level)));
 }
