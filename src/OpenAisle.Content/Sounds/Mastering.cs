@@ -9,23 +9,18 @@ internal static class Mastering
     /// <summary>Below this pitch the ear, and a small speaker, make less of a sound.</summary>
     private const float Bass = 150;
 
-    private const float Knee = 0.55f;
+    /// <summary>The loudest sample that a sound may have, which leaves room for others playing at once.</summary>
     private const float Ceiling = 0.85f;
 
     /// <summary>
-    /// Scales the wave until its loudest moment has this mean level, and rounds off peaks that stick out.
+    /// Scales the wave until its loudest moment has this mean level. A sharp sound, whose peaks would pass the
+    /// ceiling first, stops short of it: rounding the peaks off instead would blunt the very edge that makes it sharp.
     /// </summary>
     public static float[] AtLevel(this float[] wave, float level)
     {
-        var gain = level / LoudestMoment(wave.ToArray().Thinned(Bass));
+        var gain = Math.Min(level / LoudestMoment(wave.ToArray().Thinned(Bass)), Ceiling / wave.Max(Math.Abs));
         for (var i = 0; i < wave.Length; i++)
-        {
             wave[i] *= gain;
-            var excess = (Math.Abs(wave[i]) - Knee) / (Ceiling - Knee);
-            if (excess > 0)
-                wave[i] = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess), wave[i]);
-        }
-
         return wave;
     }
 
