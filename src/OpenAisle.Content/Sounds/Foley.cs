@@ -40,6 +40,12 @@ internal static class Foley
     /// <summary>One thing that slides over another, or through the air.</summary>
     public static float[] Swish(float seconds, float from, float to) => Noise(seconds).Sweep(from, to, 1.6f).Swelling();
 
+    /// <summary>Rubber on paper, in one stroke.</summary>
+    public static float[] Rub(float seconds, float rate) => Mix(
+        (0, 1, Ticks(seconds, progress => rate * (0.8f + 0.4f * MathF.Sin(progress * MathF.PI)), 0.15f)
+            .Band(1100, 2.5f).Swelling()),
+        (0, 0.2f, Swish(seconds, 800, 1500)));
+
     /// <summary>A hinge sticks and slips, and the door's wood rings to it.</summary>
     public static float[] Creak(float seconds)
     {

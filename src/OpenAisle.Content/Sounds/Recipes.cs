@@ -14,7 +14,7 @@ internal static class Recipes
 
     public static float[] BoxLands() => Mix((0, 1, Cardboard(98)), (0.09f, 0.3f, Cardboard(125)));
 
-    public static float[] SetDown() => Mix((0, 1, Knock(265)), (0, 0.5f, Cardboard(150)));
+    public static float[] SetDown() => Mix((0, 1, Knock(265)), (0.03f, 0.4f, Knock(300)), (0, 0.25f, Cardboard(200)));
 
     public static float[] SetDownLightly() => Mix((0, 1, Knock(370)), (0.05f, 0.4f, Knock(410)));
 
@@ -42,10 +42,8 @@ internal static class Recipes
         return Mix((0, 1, Toot(0.14f)), (0.18f, 1, Toot(0.3f)));
     }
 
-    public static float[] Erase() => Mix(
-        (0, 1, Swish(0.12f, 1100, 2200)),
-        (0.1f, 0.8f, Swish(0.11f, 2000, 1000)),
-        (0.2f, 0.9f, Swish(0.16f, 1200, 2800)));
+    /// <summary>Rubber dragged to and fro over paper: it sticks and slips, which makes it chatter.</summary>
+    public static float[] Erase() => Mix((0, 1, Rub(0.12f, 230)), (0.11f, 0.8f, Rub(0.11f, 190)), (0.21f, 0.9f, Rub(0.15f, 260)));
 
     public static float[] DoorOpens() =>
         Mix((0, 0.7f, Click(1300)), (0.06f, 0.9f, Click(1900)), (0.06f, 0.3f, Knock(210)), (0.12f, 0.6f, Creak(0.6f)));
@@ -93,7 +91,11 @@ internal static class Recipes
 
     public static float[] SmallCoin() => BouncingCoin(3850, 0.055f, 3);
 
-    public static float[] Note() => Mix((0, 1, Paper(0.17f, 3400)), (0.13f, 0.8f, Noise(0.05f).Band(1900, 1).Struck()));
+    /// <summary>A bank note pulled taut with a snap, and its crinkle as it is let go.</summary>
+    public static float[] Note() => Mix(
+        (0, 0.35f, Noise(0.05f).Band(2600, 0.8f).Struck()),
+        (0.04f, 0.25f, Noise(0.04f).Band(3800, 0.8f).Struck()),
+        (0.07f, 1, Ticks(0.16f, _ => 500, 0.5f).Band(4600, 1.5f).Swelling(0.2f)));
 
     public static float[] TakeCash() =>
         Mix((0, 1, Paper(0.14f, 2300)), (0.11f, 0.9f, Paper(0.2f, 2800)), (0.22f, 0.22f, BouncingCoin(3500, 0.04f, 1)));
