@@ -49,7 +49,10 @@ internal static class Register
             register.Add(new BoxCollider(block.Size) { Center = block.Center });
 
         register.Add(new Obstacle { Size = RegisterPlan.Size });
-        register.Add(new SoftShadow(new Vector2(RegisterPlan.Size.X, RegisterPlan.Size.Z)) { Strength = 0.3f });
+        register.Add(new SoftShadow(new Vector2(RegisterPlan.Size.X, RegisterPlan.Size.Z)) 
+        {
+            Softness = 0.3f, Strength = 0.45f,
+        });
     }
 
     /// <summary>The way that goods go: from the belt, over the scanner, into the bag.</summary>

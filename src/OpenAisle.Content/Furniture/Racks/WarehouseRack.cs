@@ -26,7 +26,7 @@ public static class WarehouseRack
     {
         node.AddModel(RackModel.Looks).Layer = InteractionLayer.WarehouseRack;
         node.Add(new Obstacle { Center = Space.Center, Size = Space.Size });
-        node.Add(new SoftShadow(new Vector2(Space.Size.X, Space.Size.Z)));
+        node.Add(new SoftShadow(new Vector2(Space.Size.X, Space.Size.Z)) { Softness = 0.35f, Strength = 0.5f });
         AddFrame(node);
 
         var (rack, activator) = (node.Add(new WarehouseHolder()), node.Add(new Activator { MultipleBox = true }));

@@ -17,6 +17,9 @@ public static class OnScreenControls
     private static readonly Localized Walk = new("Walk", "Andar", "المشي", "Jalan", "Идти");
     private static readonly Localized Run = new("Run", "Correr", "الركض", "Lari", "Бежать");
     private static readonly Localized Jump = new("Jump", "Pular", "القفز", "Lompat", "Прыжок");
+    private static readonly Localized Crouch = new("Crouch", "Agachar", "الانحناء", "Jongkok", "Присесть");
+    private static readonly Localized LieDown = new("Lie down", "Deitar", "الاستلقاء", "Tiarap", "Лечь");
+    private static readonly Localized Stand = new("Stand", "Levantar", "الوقوف", "Berdiri", "Встать");
 
     private static readonly Localized FreeThePointer = new(
         "Hold for the pointer",
@@ -83,6 +86,9 @@ public static class OnScreenControls
         Hint(line, Walk, WalkingKeys);
         Hint(line, Run, Key.Shift);
         Hint(line, Jump, Key.Space);
+        Hint(line, Crouch, Key.C);
+        Hint(line, LieDown, Key.Z);
+        Hint(line, Stand, Key.V);
         Hint(line, FreeThePointer, Key.Alt);
     }
 

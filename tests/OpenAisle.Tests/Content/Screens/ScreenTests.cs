@@ -43,6 +43,20 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void The_line_of_key_hints_names_every_key_that_an_on_screen_control_answers_to()
+    {
+        using var game = Playthrough.InShop();
+        var hints = Hub.Tulo.FindActive("Hints")!;
+        game.Shopkeeper.Wait(0.3f);
+
+        string[] walking = ["W", "A", "S", "D"];
+        var answered = Hub.Tulo.AllInTree<VirtualKey>().Select(key => key.Key.ToString()).Concat(walking);
+        var named = hints.AllInTree<Label>().Where(label => label.Node.Parent!.Name == "Key").Select(label => label.Text);
+        Assert.Empty(answered.Except(named));
+        Assert.True(hints.Get<Fade>().Opacity > 0);
+    }
+
+    [Fact]
     public void A_flood_of_notices_leaves_the_newest_four_and_over_the_computer_only_one()
     {
         using var game = Playthrough.InShop();
