@@ -10,7 +10,7 @@ namespace OpenAisle.Dev;
 /// Times the game as a player would feel it: whole frames in a real window, the logic alone, what each frame
 /// allocates, and how long the title takes to come up.
 /// </summary>
-internal static class BenchCommand
+internal static partial class BenchCommand
 {
     private const int Width = 1280;
     private const int Height = 720;
@@ -63,6 +63,8 @@ internal static class BenchCommand
         Report("alloc_bytes_per_frame", busiest.AllocatedPerFrame);
         Report("frames", busiest.Frame.Count);
         Report("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        Report("next_day_s", NextDaySeconds(large, window, renderer));
+        Report("build_hitch_ms", BuildHitchMilliseconds(large));
     }
 
     /// <summary>Draws each frame of a walk in the window, and times its logic and its drawing apart.</summary>
