@@ -42,14 +42,23 @@ public static class LargeStore
         new(Freezer, Category.Frozen, 3, 9.5f, 34.5f, ToLeft),
     ];
 
-    public static SavedShop Create()
+    /// <param name="copies">
+    /// How many times over the store holds all its furniture, stock and boxes. Beyond one, the copies of each piece
+    /// stand where it stands and the boxes are stacked in layers: a store that no player would build, but one that
+    /// shows how the work grows with what there is to look after.
+    /// </param>
+    public static SavedShop Create(int copies = 1)
     {
         var shop = new SavedShop { Name = "Sunny Side Market", Level = 16, Balance = 12_500 }.Upgraded(
             SaveKeys.ShopExpanded, SaveKeys.ShopExpandedLV2, SaveKeys.ShopExpandedLV3,
             SaveKeys.StorageExpanded01, SaveKeys.StorageExpanded02, SaveKeys.CanColor);
-        AddUnits(shop);
-        AddTills(shop);
-        AddStorage(shop);
+        for (var copy = 0; copy < copies; copy++)
+        {
+            AddUnits(shop);
+            AddTills(shop);
+            AddStorage(shop, layer: copy);
+        }
+
         return shop;
     }
 
@@ -82,7 +91,7 @@ public static class LargeStore
         shop.Furniture(VendingMachine, new(9.5f, 0, 30.5f), ToLeft);
     }
 
-    private static void AddStorage(SavedShop shop)
+    private static void AddStorage(SavedShop shop, int layer)
     {
         foreach (var z in RestockerHomes)
             shop.Furniture(Restocker, new(11.5f, 0, z), ToRight);
@@ -95,17 +104,17 @@ public static class LargeStore
             if (index < racks.Length * places)
                 shop.Racked(racks[index / places], index % places, product.ItemNameENG, Books.ItemsIn(product));
             else
-                shop.Box(product.ItemNameENG, Books.ItemsIn(product), FloorPlace(index - racks.Length * places));
+                shop.Box(product.ItemNameENG, Books.ItemsIn(product), FloorPlace(index - racks.Length * places, layer));
         }
     }
 
-    /// <summary>Double rows of boxes with a gangway between them.</summary>
-    private static Vector3 FloorPlace(int index)
+    /// <summary>Double rows of boxes with a gangway between them, in layers one upon another.</summary>
+    private static Vector3 FloorPlace(int index, int layer)
     {
         const int InARow = 7;
-        const float Pitch = 0.85f, Gangway = 1;
+        const float Pitch = 0.85f, Gangway = 1, LayerHeight = 0.35f;
         var (row, along) = Math.DivRem(index, InARow);
-        return new Vector3(15.5f + Pitch * along, 0.2f, 38 - Pitch * row - Gangway * (row / 2));
+        return new Vector3(15.5f + Pitch * along, 0.2f + LayerHeight * layer, 38 - Pitch * row - Gangway * (row / 2));
     }
 
     /// <summary>Units side by side, from the one at <paramref name="X"/>, <paramref name="Z"/> on.</summary>

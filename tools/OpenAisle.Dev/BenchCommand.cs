@@ -45,26 +45,30 @@ internal static partial class BenchCommand
             Report("empty_frame_ms_p99", frames.Frame.Percentile(99));
         }
 
-        using var large = Playthrough.InShop(LargeStore.Create().Write);
-        var shopkeeper = large.Shopkeeper.FlipSign().Wait(90);
-        var busiest = Measure(large, window, renderer, () =>
+        using (var large = Playthrough.InShop(LargeStore.Create().Write))
         {
-            // The tour's sights, then back to the entrance to look across the whole floor.
-            foreach (var (_, from, at) in Tour.LargeViews)
-                shopkeeper.WalkTo(from).AimAt(at).Wait(0.5f);
+            var shopkeeper = large.Shopkeeper.FlipSign().Wait(90);
+            var busiest = Measure(large, window, renderer, () =>
+            {
+                // The tour's sights, then back to the entrance to look across the whole floor.
+                foreach (var (_, from, at) in Tour.LargeViews)
+                    shopkeeper.WalkTo(from).AimAt(at).Wait(0.5f);
 
-            shopkeeper.WalkTo(Tour.LargeViews[0].From).AimAt(new(-8, 1.2f, 40)).Wait(0.5f);
-        });
-        Report("frame_ms_p50", busiest.Frame.Percentile(50));
-        Report("frame_ms_p99", busiest.Frame.Percentile(99));
-        Report("draw_ms_p50", busiest.Draw.Percentile(50));
-        Report("logic_ms_p50", busiest.Logic.Percentile(50));
-        Report("logic_ms_p99", busiest.Logic.Percentile(99));
-        Report("alloc_bytes_per_frame", busiest.AllocatedPerFrame);
-        Report("frames", busiest.Frame.Count);
-        Report("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
-        Report("next_day_s", NextDaySeconds(large, window, renderer));
-        Report("build_hitch_ms", BuildHitchMilliseconds(large));
+                shopkeeper.WalkTo(Tour.LargeViews[0].From).AimAt(new(-8, 1.2f, 40)).Wait(0.5f);
+            });
+            Report("frame_ms_p50", busiest.Frame.Percentile(50));
+            Report("frame_ms_p99", busiest.Frame.Percentile(99));
+            Report("draw_ms_p50", busiest.Draw.Percentile(50));
+            Report("logic_ms_p50", busiest.Logic.Percentile(50));
+            Report("logic_ms_p99", busiest.Logic.Percentile(99));
+            Report("alloc_bytes_per_frame", busiest.AllocatedPerFrame);
+            Report("frames", busiest.Frame.Count);
+            Report("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+            Report("next_day_s", NextDaySeconds(large, window, renderer));
+            Report("build_hitch_ms", BuildHitchMilliseconds(large));
+        }
+
+        Report("logic_growth", LogicGrowth());
     }
 
     /// <summary>Draws each frame of a walk in the window, and times its logic and its drawing apart.</summary>

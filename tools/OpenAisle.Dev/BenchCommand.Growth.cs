@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using OpenAisle.Autoplay;
+
+namespace OpenAisle.Dev;
+
+/// <summary>How the logic grows with the store: the large store, and the same four times over.</summary>
+internal static partial class BenchCommand
+{
+    private const int GrowthCopies = 4;
+
+    /// <summary>The game seconds that the store trades before its logic is timed, and then for how long.</summary>
+    private const float GrowthWarmUp = 90, GrowthTimed = 20;
+
+    private static double LogicGrowth() => LogicMilliseconds(GrowthCopies) / LogicMilliseconds(1);
+
+    /// <summary>The median logic frame of the large store, open and trading, with its contents so many times over.</summary>
+    private static double LogicMilliseconds(int copies)
+    {
+        using var game = Playthrough.InShop(LargeStore.Create(copies).Write);
+        game.Shopkeeper.FlipSign().Wait(GrowthWarmUp);
+
+        var logic = new Series();
+        var started = 0L;
+        void Start() => started = Stopwatch.GetTimestamp();
+        void End() => logic.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+
+        game.Host.FrameStarting += Start;
+        game.Host.FrameEnded += End;
+        try
+        {
+            game.Shopkeeper.Wait(GrowthTimed);
+        }
+        finally
+        {
+            game.Host.FrameStarting -= Start;
+            game.Host.FrameEnded -= End;
+        }
+
+        return logic.Percentile(50);
+    }
+}
