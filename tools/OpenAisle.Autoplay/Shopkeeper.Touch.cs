@@ -40,7 +40,10 @@ public sealed partial class Shopkeeper
     private void KeyDown(Key key)
     {
         if (!PlaysByTouch)
+        {
+            Pressing?.Invoke(key);
             Input.PressKey(key);
+        }
         else if (Leanings.ContainsKey(key) && walkingKeysHeld.Add(key))
             LeanOnJoystick();
         else if (!Leanings.ContainsKey(key))

@@ -10,6 +10,9 @@ public sealed partial class Shopkeeper(WindowlessHost host)
 
     private InputFeed Input => host.Stage.Input;
 
+    /// <summary>A key is about to go down, as the screen stands before it does.</summary>
+    public event Action<Key>? Pressing;
+
     public Shopkeeper Wait(float seconds)
     {
         host.Wait(seconds);
@@ -21,6 +24,7 @@ public sealed partial class Shopkeeper(WindowlessHost host)
         if (PlaysByTouch)
             return TapControlFor(key);
 
+        Pressing?.Invoke(key);
         Input.PressKey(key);
         Input.ReleaseKey(key);
         host.Step();

@@ -1,3 +1,5 @@
+using OpenAisle.Engine.Input;
+using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Checkout;
 using OpenAisle.Game.Customers;
 using OpenAisle.Game.Interaction;
@@ -6,18 +8,28 @@ using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Tests.Content.Screens;
 
-/// <summary>A phone's player, who has no keys and no mouse, plays a whole first day by the controls on the screen.</summary>
+/// <summary>
+/// A whole first day is played by the controls on the screen alone, as on a phone, or by the keys that the screen shows
+/// at each moment.
+/// </summary>
 public sealed class TouchDayTests
 {
     private const string Goods = "Pasta";
 
-    [Fact]
-    [Trait("Category", "Long")]
-    public void A_whole_first_day_is_played_with_fingers_alone()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_whole_first_day_is_played_with_fingers_alone_or_with_the_keys_the_screen_shows(bool byTouch)
     {
         using var game = Playthrough.AtTitle();
         var keeper = game.Shopkeeper;
-        keeper.PlaysByTouch = true;
+        keeper.PlaysByTouch = byTouch;
+        List<string> unshown = [];
+        keeper.Pressing += key =>
+        {
+            if (game.Stage.Ui.Focus is null && !IsShown(game.Stage, key))
+                unshown.Add($"{key} at {keeper.Clock?.currentTime}");
+        };
 
         keeper.EnterShop();
         Assert.False(Hub.saveData.giveName.IsActive);
@@ -47,6 +59,23 @@ public sealed class TouchDayTests
         keeper.StartNextDay();
         Assert.True(keeper.Clock.currentTime < GameClock.EndTime);
         Assert.Equal((0, evening), (DailyStats.customerServed, level.ItemCurrentlyOccupy));
+        Assert.Empty(unshown);
+    }
+
+    /// <summary>Whether a key cap, or the legend of a button that the key presses, shows the key.</summary>
+    private static bool IsShown(Stage stage, Key key)
+    {
+        var legend = key switch
+        {
+            Key.Escape => "Esc",
+            // The terminal draws its point large, as a dot.
+            Key.Period or Key.Comma => "•",
+            >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
+            _ => key.ToString(),
+        };
+        return stage.Running<Label>().ToList().Exists(label =>
+            label.Text == legend && stage.Ui.ScreenRect(label.Node) is not null
+            && (label.Node.Parent!.Name == "Key" || label.Node.FindAbove<Button>()?.Keys.Contains(key) == true));
     }
 
     private static void ScanForCard(Playthrough game)
