@@ -68,8 +68,10 @@ public sealed partial class Shopkeeper
             return;
         }
 
-        var stick = Stage.Ui.ScreenRect(Stage.Running<Joystick>().Last!.Node)
-            ?? throw new ShopkeeperException("There is no joystick on the screen to walk with.");
+        var joystick = Stage.Running<Joystick>().Last!.Node;
+        var stick = Stage.Ui.ScreenRect(joystick) is { } shown && joystick.FindAbove<Fade>() is not { Opacity: 0 }
+            ? shown
+            : throw new ShopkeeperException("There is no joystick on the screen to walk with.");
         var way = walkingKeysHeld.Aggregate(Vector2.Zero, (sum, key) => sum + Leanings[key]);
         var pixel = stick.Center + way * Lean * stick.Width / 2;
         if (walkingFingerAt is null)
