@@ -1,7 +1,6 @@
 using OpenAisle.Engine.Input;
 using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Checkout;
-using OpenAisle.Game.Customers;
 using OpenAisle.Game.Interaction;
 using OpenAisle.Game.Products;
 using OpenAisle.Game.Progression;
@@ -28,7 +27,7 @@ public sealed class TouchDayTests
         keeper.Pressing += key =>
         {
             if (game.Stage.Ui.Focus is null && !IsShown(game.Stage, key))
-                unshown.Add($"{key} at {keeper.Clock?.currentTime}");
+                unshown.Add($"{key} in {game.Stage.Scenes.CurrentName}");
         };
 
         keeper.EnterShop();
@@ -47,7 +46,7 @@ public sealed class TouchDayTests
         game.ScanForCash();
         keeper.ServeCash();
         game.SendVisitor();
-        ScanForCard(game);
+        game.ScanForCard();
         keeper.ServeCard();
         Assert.Equal(2, DailyStats.customerServed);
 
@@ -76,17 +75,5 @@ public sealed class TouchDayTests
         return stage.Running<Label>().ToList().Exists(label =>
             label.Text == legend && stage.Ui.ScreenRect(label.Node) is not null
             && (label.Node.Parent!.Name == "Key" || label.Node.FindAbove<Button>()?.Keys.Contains(key) == true));
-    }
-
-    private static void ScanForCard(Playthrough game)
-    {
-        var customer = game.Shopkeeper.WaitForCustomer();
-        game.Shopkeeper.ScanAll();
-        if (customer.CashHandy.IsShown)
-        {
-            customer.CashHandy.Hide();
-            customer.ShowCard();
-            game.Host.Wait(1);
-        }
     }
 }
