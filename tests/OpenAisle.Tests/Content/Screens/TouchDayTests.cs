@@ -16,11 +16,14 @@ public sealed class TouchDayTests
     private const string Goods = "Pasta";
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_whole_first_day_is_played_with_fingers_alone_or_with_the_keys_the_screen_shows(bool byTouch)
+    [InlineData(true, 2340, 1080)]
+    [InlineData(true, 1024, 600)]
+    [InlineData(false, 1280, 720)]
+    public void A_whole_first_day_is_played_with_fingers_alone_or_with_the_keys_the_screen_shows(
+        bool byTouch, int width, int height)
     {
         using var game = Playthrough.AtTitle();
+        game.Stage.View.Size = new Vector2(width, height);
         var keeper = game.Shopkeeper;
         keeper.PlaysByTouch = byTouch;
         List<string> unshown = [];
