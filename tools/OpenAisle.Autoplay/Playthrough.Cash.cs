@@ -18,4 +18,19 @@ public sealed partial class Playthrough
 
         return customer;
     }
+
+    /// <summary>Scans the next customer's goods and has them hold out their card, whatever they would have chosen.</summary>
+    public NPC ScanForCard()
+    {
+        var customer = Shopkeeper.WaitForCustomer();
+        Shopkeeper.ScanAll();
+        if (customer.CashHandy.IsShown)
+        {
+            customer.CashHandy.Hide();
+            customer.ShowCard();
+            Host.Wait(1);
+        }
+
+        return customer;
+    }
 }

@@ -76,9 +76,9 @@ public sealed partial class Shopkeeper
             return Stride;
         }
 
-        Input.ReleaseKey(Key.W);
+        KeyUp(Key.W);
         Hold(Key.S, Stride).Hold(round % 2 == 0 ? Key.A : Key.D, Stride * Math.Min(round, 5));
-        Input.PressKey(Key.W);
+        KeyDown(Key.W);
         Wait(Stride * Math.Min(round, 4));
         return Stride;
     }

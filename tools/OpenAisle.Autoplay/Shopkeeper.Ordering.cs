@@ -10,14 +10,20 @@ public sealed partial class Shopkeeper
     private const float PanelOpens = 0.3f;
     private const int MostWheelTurns = 40;
 
-    /// <summary>Names a new game's shop on its naming panel, or later renames it at the computer.</summary>
+    /// <summary>
+    /// Names a new game's shop on its naming panel, or later renames it at the computer. By touch, with no keys to type
+    /// on, it keeps the name that the field offers.
+    /// </summary>
     public Shopkeeper NameShop(string name)
     {
         var isNew = Hub.saveData.giveName.IsActive;
         if (!isNew)
             OpenComputer().Tap("My shop");
 
-        TypeInto(Stage.Running<ShopName>().ToList().Single().ShopNameField, name).Press(Key.Enter);
+        if (!PlaysByTouch)
+            TypeInto(Stage.Running<ShopName>().ToList().Single().ShopNameField, name);
+
+        Press(Key.Enter);
         return isNew ? this : CloseComputer();
     }
 
@@ -118,6 +124,12 @@ public sealed partial class Shopkeeper
             var notchesUp = area.Y < window.Y - 1 ? 1 : area.Max.Y > window.Max.Y + 1 ? -1 : 0;
             if (notchesUp == 0)
                 return;
+
+            if (PlaysByTouch)
+            {
+                DragList(window, notchesUp);
+                continue;
+            }
 
             Input.MovePointer(window.Center);
             Input.Scroll(notchesUp);

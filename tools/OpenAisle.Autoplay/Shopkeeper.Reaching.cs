@@ -38,7 +38,7 @@ public sealed partial class Shopkeeper
         throw new ShopkeeperException($"There is no place from which the crosshair reaches {thing}.");
     }
 
-    /// <summary>Waits a moment for a button of the HUD to be offered, and presses its key.</summary>
+    /// <summary>Waits a moment for a button of the HUD to be offered, and presses its key or, by touch, taps it.</summary>
     public Shopkeeper Use(Node hudButton)
     {
         for (var waited = 0f; !IsOffered(hudButton); waited += host.FrameTime)
@@ -49,7 +49,7 @@ public sealed partial class Shopkeeper
             host.Step();
         }
 
-        return ButtonOf(hudButton).Keys is [var key, ..] ? Press(key) : Tap(ButtonOf(hudButton).Node);
+        return ButtonOf(hudButton).Keys is [var key, ..] && !PlaysByTouch ? Press(key) : Tap(ButtonOf(hudButton).Node);
     }
 
     /// <summary>Whether a button of the HUD, or the one inside this node, is shown, enabled and not covered.</summary>

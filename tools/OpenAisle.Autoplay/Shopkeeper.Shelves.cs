@@ -36,8 +36,9 @@ public sealed partial class Shopkeeper
 
     public Shopkeeper ChangePrice(ShelfData level, float price) => OpenPricePanel(level).SetPrice(price);
 
-    /// <summary>Types a price into the open panel, which must take it.</summary>
-    public Shopkeeper SetPrice(float price) => TypePrice(Money.Fixed(price)).ExpectPriceTaken();
+    /// <summary>Types a price into the open panel, or by touch slides to it, and the panel must take it.</summary>
+    public Shopkeeper SetPrice(float price) =>
+        PlaysByTouch ? SetPriceBySlider(price) : TypePrice(Money.Fixed(price)).ExpectPriceTaken();
 
     /// <summary>Types anything into the open panel and presses Enter.</summary>
     public Shopkeeper TypePrice(string text) => ChoosePriceMethod(PriceMethods.inputField, Key.T)

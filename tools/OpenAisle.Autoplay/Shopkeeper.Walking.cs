@@ -56,6 +56,8 @@ public sealed partial class Shopkeeper
 
                 (lookedAt, lookedFrom) = (walked, Position);
             }
+
+            LiftLookingFinger();
         });
     }
 
@@ -71,6 +73,7 @@ public sealed partial class Shopkeeper
             steady = TurnToward(point) < AimTolerance || Vector3.Distance(before, Eyes.Forward) < 1e-5f ? steady + 1 : 0;
         }
 
+        LiftLookingFinger();
         return this;
     }
 
@@ -84,7 +87,12 @@ public sealed partial class Shopkeeper
             Rotations.TurnBetween(Rotations.YawOf(facing), Rotations.YawOf(wanted)),
             Rotations.PitchOf(wanted) - Rotations.PitchOf(facing));
         var share = MathF.Min(1, Steering * host.FrameTime / 0.02f);
-        Input.MoveCapturedMouse(degrees * share / Hub.cameraController.v2_Sensitivity * Canvas.ScreenScale);
+        var pixels = degrees * share / Hub.cameraController.v2_Sensitivity * Canvas.ScreenScale;
+        if (PlaysByTouch)
+            Look(pixels);
+        else
+            Input.MoveCapturedMouse(pixels);
+
         host.Step();
         return degrees.Length();
     }

@@ -10,6 +10,9 @@ public sealed partial class Shopkeeper(WindowlessHost host)
 
     private InputFeed Input => host.Stage.Input;
 
+    /// <summary>A key is about to go down, as the screen stands before it does.</summary>
+    public event Action<Key>? Pressing;
+
     public Shopkeeper Wait(float seconds)
     {
         host.Wait(seconds);
@@ -18,6 +21,10 @@ public sealed partial class Shopkeeper(WindowlessHost host)
 
     public Shopkeeper Press(Key key)
     {
+        if (PlaysByTouch)
+            return TapControlFor(key);
+
+        Pressing?.Invoke(key);
         Input.PressKey(key);
         Input.ReleaseKey(key);
         host.Step();
@@ -28,10 +35,10 @@ public sealed partial class Shopkeeper(WindowlessHost host)
 
     public Shopkeeper Holding(Key key, Action meanwhile)
     {
-        Input.PressKey(key);
+        KeyDown(key);
         host.Step();
         meanwhile();
-        Input.ReleaseKey(key);
+        KeyUp(key);
         host.Step();
         return this;
     }
@@ -52,7 +59,7 @@ public sealed partial class Shopkeeper(WindowlessHost host)
     /// <summary>Presses at one pixel and lets go at another.</summary>
     public Shopkeeper Drag(Vector2 from, Vector2 to, float holdFor = 0)
     {
-        var pointer = Input.WantsMouseCaptured ? 0 : InputEvent.Mouse;
+        var pointer = PlaysByTouch || Input.WantsMouseCaptured ? 0 : InputEvent.Mouse;
         Input.PressPointer(from, pointer);
         Input.MovePointer(to, pointer);
         host.Wait(holdFor);
@@ -87,6 +94,9 @@ public sealed partial class Shopkeeper(WindowlessHost host)
     /// <summary>Clicks into a field, rubs out what is there and types.</summary>
     public Shopkeeper TypeInto(InputField field, string text)
     {
+        if (PlaysByTouch)
+            throw new ShopkeeperException($"There are no keys to type \"{text}\" with.");
+
         Tap(field.Node).Press(Key.End);
         for (var left = field.Text.Length; left > 0; left--)
             Input.RepeatKey(Key.Backspace);

@@ -33,12 +33,16 @@ public static class ExplosiveCrate
         var crate = set.AddAt("Explosive crate", Plan.ExplosiveCrate).AddModel(Whole);
         crate.Add(new BoxCollider(new Vector3(Side)) { Center = Vector3.UnitY * Half });
         crate.Add(new SoftShadow(new Vector2(Side)));
-        crate.Add(new Kavo_Explosive
+        var (prompt, setOff) = AddPrompt(crate);
+        var explosive = crate.Add(new Kavo_Explosive
         {
             t_CameraController = set.Eyes,
-            go_Interact = AddPrompt(crate),
+            go_Interact = prompt,
             go_Explosion = AddExplosion(crate),
         });
+
+        // A finger has no key to press, so the prompt itself sets the crate off.
+        setOff.OnClick(explosive.PVO_Interacted);
     }
 
     /// <summary>The middle and the Euler angles of each plank: four walls, then the lid.</summary>
@@ -84,14 +88,14 @@ public static class ExplosiveCrate
             [new(-0.866f * size, -size / 2), new(0.866f * size, -size / 2), new(0, size)];
     }
 
-    private static Node AddPrompt(Node crate)
+    private static (Node Prompt, Button SetOff) AddPrompt(Node crate)
     {
         var prompt = crate.AddChild("Prompt", Vector3.UnitY * (Side + 0.3f)).Hide().With(new Kavo_CrateUI());
         prompt.Add(Canvas.InWorld(150, 44, 0.005f)).Glow = 1;
         var pill = prompt.Box("Pill", Theme.Glass, Theme.Round).AsRow(gap: Theme.SmallGap, along: Alignment.Center);
         pill.KeyCap(Kavo_Explosive.SetOffKey);
         pill.Caption(SetOff, Theme.Strong, Theme.White);
-        return prompt;
+        return (prompt, pill.Add(new Button()));
     }
 
     private static Node AddExplosion(Node crate)

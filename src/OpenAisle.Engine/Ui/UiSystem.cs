@@ -52,6 +52,10 @@ public sealed class UiSystem
             ? Aim.PixelToReach(control)
             : null;
 
+    /// <summary>The button that a key would click now, if there is one.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Asked of a stage.")]
+    public Button? ButtonFor(Key key) => Aim.ButtonFor(key);
+
     /// <summary>
     /// The pixels that a node with a widget covers, before any clipping; none while it does not show.
     /// </summary>

@@ -2,7 +2,7 @@ using OpenAisle.Engine.Input;
 
 namespace OpenAisle.Game.Player;
 
-/// <summary>A crate that the player sets off with a key while aiming at it, from any distance.</summary>
+/// <summary>A crate that the player sets off while aiming at it, from any distance, with a key or a tap on its prompt.</summary>
 public sealed class Kavo_Explosive : Component
 {
     public const Key SetOffKey = Key.F;

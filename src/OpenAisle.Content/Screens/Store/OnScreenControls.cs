@@ -15,6 +15,7 @@ public static class OnScreenControls
 
     private static readonly Key[] WalkingKeys = [Key.W, Key.A, Key.S, Key.D];
     private static readonly Localized Walk = new("Walk", "Andar", "المشي", "Jalan", "Идти");
+    private static readonly Localized Look = new("Look", "Olhar", "النظر", "Lihat", "Осмотреться");
     private static readonly Localized Run = new("Run", "Correr", "الركض", "Lari", "Бежать");
     private static readonly Localized Jump = new("Jump", "Pular", "القفز", "Lompat", "Прыжок");
     private static readonly Localized Crouch = new("Crouch", "Agachar", "الانحناء", "Jongkok", "Присесть");
@@ -84,6 +85,7 @@ public static class OnScreenControls
         var line = hints.Box("Line", Theme.Glass).AsRow(16, new Insets(8, 6, 12, 6));
         line.Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Gap);
         Hint(line, Walk, WalkingKeys);
+        Hint(line, Look, Icons.MouseMove);
         Hint(line, Run, Key.Shift);
         Hint(line, Jump, Key.Space);
         Hint(line, Crouch, Key.C);
@@ -98,6 +100,17 @@ public static class OnScreenControls
         foreach (var key in keys)
             hint.KeyCap(key);
 
-        hint.Caption(meaning, Theme.Small, Theme.White).Node.Placed(place => place.Margin = new Insets(4, 0, 0, 0));
+        Describe(hint, meaning);
     }
+
+    /// <summary>A hint for what the mouse does by moving, which no key or button stands for.</summary>
+    private static void Hint(Node line, Localized meaning, Sprite mouse)
+    {
+        var hint = line.Row(3);
+        hint.KeyCap(mouse);
+        Describe(hint, meaning);
+    }
+
+    private static void Describe(Node hint, Localized meaning) =>
+        hint.Caption(meaning, Theme.Small, Theme.White).Node.Placed(place => place.Margin = new Insets(4, 0, 0, 0));
 }

@@ -43,7 +43,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void The_line_of_key_hints_names_every_key_that_an_on_screen_control_answers_to()
+    public void The_line_of_key_hints_names_every_key_that_an_on_screen_control_answers_to_and_the_mouse_for_looking()
     {
         using var game = Playthrough.InShop();
         var hints = Hub.Tulo.FindActive("Hints")!;
@@ -52,7 +52,9 @@ public sealed class ScreenTests
         string[] walking = ["W", "A", "S", "D"];
         var answered = Hub.Tulo.AllInTree<VirtualKey>().Select(key => key.Key.ToString()).Concat(walking);
         var named = hints.AllInTree<Label>().Where(label => label.Node.Parent!.Name == "Key").Select(label => label.Text);
+        var pictured = hints.AllInTree<Picture>().Where(icon => icon.Node.Parent!.Name == "Key").Select(icon => icon.Sprite);
         Assert.Empty(answered.Except(named));
+        Assert.Contains(Icons.MouseMove, pictured);
         Assert.True(hints.Get<Fade>().Opacity > 0);
     }
 

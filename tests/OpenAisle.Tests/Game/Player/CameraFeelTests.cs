@@ -1,6 +1,7 @@
 using OpenAisle.Content.Scenes;
 using OpenAisle.Engine.Animation;
 using OpenAisle.Engine.Input;
+using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Player;
 using static OpenAisle.Game.Player.Kavo_BobController;
 using static OpenAisle.Game.Player.Kavo_EventManager;
@@ -122,6 +123,19 @@ public sealed class CameraFeelTests : IDisposable
         Assert.True(Reach(Shake.Node, 1) > 0.03f);
         Assert.False(crate.Node.IsActive);
         Assert.Contains(crate.go_Explosion.Children, plank => Vector3.Distance(plank.Position, place) > 1.5f);
+    }
+
+    [Fact]
+    public void A_finger_sets_the_crate_off_by_tapping_its_prompt()
+    {
+        var crate = game.Stage.Running<Kavo_Explosive>().Last!;
+        var place = Plan.ExplosiveCrate.Position;
+        Player.PlaysByTouch = true;
+        Player.WalkTo(place - Vector3.UnitZ * 3).AimAt(place + Vector3.UnitY * 0.4f).Wait(0.1f);
+
+        Player.Tap(crate.go_Interact.AllInTree<Button>().Single().Node);
+
+        Assert.False(crate.Node.IsActive);
     }
 
     private static void AssertAtRest(Node holder)
