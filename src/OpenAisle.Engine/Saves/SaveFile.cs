@@ -67,14 +67,17 @@ public sealed class SaveFile
             return;
 
         committedRows = rows;
+        var changes = unwritten.Select(Row).ToList();
         try
         {
+            store.ReportWriting(Name, changes);
             if (rows is null)
                 database.Delete();
             else
-                database.Write(unwritten.Select(Row));
+                database.Write(changes.Select(change => (change.Key, change.Value)));
 
             unwritten.Clear();
+            store.ReportWritten(Name, changes);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -89,7 +92,7 @@ public sealed class SaveFile
         database.Dispose();
     }
 
-    private (string, SavedValue?) Row(string key) => (key, Rows.TryGetValue(key, out var value) ? value : null);
+    private SaveChange Row(string key) => new(key, Rows.TryGetValue(key, out var value) ? value : null);
 
     private void Change(ImmutableSortedDictionary<string, SavedValue>? changed, params ReadOnlySpan<string> keys)
     {
