@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using OpenAisle.Autoplay;
 using OpenAisle.Content;
@@ -14,20 +15,21 @@ namespace OpenAisle.Dev.Soak;
 /// </summary>
 internal sealed class DamagedSaveSoak : ISoak
 {
-    private const float PlayTime = 5;
+    /// <summary>Seconds of trade, in which the large store's first customers pay and its balance is saved.</summary>
+    private const float PlayTime = 240;
 
     private static readonly Damage[] Damages =
     [
-        new("cut short", (folder, random) => Rewrite(folder, random, bytes => bytes[..random.Next(bytes.Length)])),
-        new("garbled bytes", (folder, random) => Rewrite(folder, random, bytes => Garble(bytes, random))),
-        new("text for a number", (folder, random) => Replace(folder, random, IsNumber, (_, _) => ("text", "lots"))),
-        new("a number spelled wrong", (folder, random) => Replace(folder, random, IsNumber, (_, text) => (null, text + "x"))),
-        new("a huge number", (folder, random) => Replace(folder, random, IsNumber, Huge)),
-        new("not a number", (folder, random) => Replace(folder, random, IsFloats, (_, text) => (null, NaNs(text)))),
-        new("an unknown product", (folder, random) => Replace(folder, random, NamesProduct, (_, text) => (null, Unknown(text)))),
-        new("an unknown furniture kind", (folder, random) => Replace(folder, random, IsKind, (_, _) => (null, "Teleporter"))),
+        new("cut short", Rewriting((bytes, random) => bytes[..random.Next(bytes.Length)])),
+        new("garbled bytes", Rewriting(Garble)),
+        new("text for a number", Changing(IsNumber, (row, _) => row with { Type = "text", Text = "lots" })),
+        new("a number spelled wrong", Changing(IsNumber, (row, _) => row with { Text = row.Text + "x" })),
+        new("a huge number", Readable(Changing(IsNumber, (row, _) => row with { Text = Huge(row.Type) }))),
+        new("not a number", Readable(Changing(IsFloats, (row, _) => row with { Text = NaNs(row.Text) }))),
+        new("an unknown product", Changing(NamesProduct, (row, _) => row with { Text = Unknown(row.Text) })),
+        new("an unknown furniture kind", Changing(IsKind, (row, _) => row with { Text = "Teleporter" })),
         new("a missing key", Remove),
-        new("a duplicated entry", (folder, random) => Replace(folder, random, IsList, (_, text) => (null, Doubled(text, random)))),
+        new("a duplicated entry", Readable(Changing(IsList, Doubled))),
     ];
 
     private static readonly string[] ProductNames =
@@ -43,8 +45,8 @@ internal sealed class DamagedSaveSoak : ISoak
             var random = new Random(seed);
             var damage = Damages[(seed - 1) % Damages.Length];
 
-            // The large store takes long to load, so it has one case in five.
-            var shop = seed % 5 == 0 ? goodSaves[1] : goodSaves[0];
+            // The large store takes long to load, so it has one case in four.
+            var shop = goodSaves[random.Next(4) == 0 ? 1 : 0];
             using var folder = new ScratchFolder();
             shop.WriteTo(folder.Path);
             var (where, kept) = damage.Inflict(folder.Path, random);
@@ -54,7 +56,7 @@ internal sealed class DamagedSaveSoak : ISoak
         }
     }
 
-    /// <summary>Starts the game on the folder, goes into the shop and opens it for a while. Gives what went wrong.</summary>
+    /// <summary>Starts the game on the folder, goes in and opens the shop for a while. Tells what went wrong.</summary>
     private static string? Play(string folder, int seed, Row? kept, TextWriter log)
     {
         var before = Fingerprint(folder);
@@ -90,7 +92,7 @@ internal sealed class DamagedSaveSoak : ISoak
             return $"the game failed: {exception.GetType().Name}: {exception.Message}";
         }
 
-        return kept is null || kept.IsStillIn(folder) ? null : $"it wrote over the entry {kept.Key} that it could not read";
+        return kept is null || kept.IsStillIn(folder) ? null : $"it wrote over {kept.Key}, which it could not read";
     }
 
     /// <summary>A shop past its first day, with a few pieces of furniture, boxes and a crate.</summary>
@@ -107,7 +109,7 @@ internal sealed class DamagedSaveSoak : ISoak
         return shop;
     }
 
-    /// <summary>The furniture that the main file lists with a kind the soak has left alone, if it can be read.</summary>
+    /// <summary>The furniture that the main file lists with a kind that was left alone, if it can be read.</summary>
     private static int SoundPieces(string folder, Row? damaged)
     {
         Dictionary<string, Row> rows;
@@ -123,7 +125,7 @@ internal sealed class DamagedSaveSoak : ISoak
         if (!rows.TryGetValue(SaveKeys.FurnitureList, out var list) || list.Type != "texts" || damaged?.Key == list.Key)
             return 0;
 
-        var ids = System.Text.Json.JsonSerializer.Deserialize<List<string>>(list.Text) ?? [];
+        var ids = JsonSerializer.Deserialize<List<string>>(list.Text) ?? [];
         return ids.Distinct().Count(id => rows.ContainsKey(SaveKeys.Kind(id)) && damaged?.Key != SaveKeys.Kind(id));
     }
 
@@ -135,21 +137,21 @@ internal sealed class DamagedSaveSoak : ISoak
 
     private static bool IsList(Row row) => row.Type == "texts" && row.Text != "[]";
 
-    private static bool NamesProduct(Row row) => !IsKind(row) && ProductNames.Any(name => row.Text.Contains(name, StringComparison.Ordinal));
+    private static bool NamesProduct(Row row) =>
+        !IsKind(row) && ProductNames.Any(name => row.Text.Contains(name, StringComparison.Ordinal));
 
-    private static (string?, string) Huge(string type, string text) =>
-        (null, type == "integer" ? int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture) : "3.4E+38");
+    private static string Huge(string type) => type == "integer" ? $"{int.MaxValue}" : "3.4E+38";
 
     private static string NaNs(string text) => string.Join(' ', text.Split(' ').Select(_ => "NaN"));
 
     private static string Unknown(string text) =>
         ProductNames.Aggregate(text, (changed, name) => changed.Replace(name, "Moon Cheese", StringComparison.Ordinal));
 
-    private static string Doubled(string text, Random random)
+    private static Row Doubled(Row row, Random random)
     {
-        var list = System.Text.Json.JsonSerializer.Deserialize<List<string>>(text)!;
+        var list = JsonSerializer.Deserialize<List<string>>(row.Text)!;
         list.Insert(random.Next(list.Count), list[random.Next(list.Count)]);
-        return System.Text.Json.JsonSerializer.Serialize(list);
+        return row with { Text = JsonSerializer.Serialize(list) };
     }
 
     private static byte[] Garble(byte[] bytes, Random random)
@@ -160,25 +162,29 @@ internal sealed class DamagedSaveSoak : ISoak
         return bytes;
     }
 
-    private static (string, Row?) Rewrite(string folder, Random random, Func<byte[], byte[]> change)
-    {
-        var files = SaveFilesIn(folder);
-        var path = files[random.Next(files.Length)];
-        File.WriteAllBytes(path, change(File.ReadAllBytes(path)));
-        return (Path.GetFileName(path), null);
-    }
+    /// <summary>Changes the bytes of one file.</summary>
+    private static Func<string, Random, (string, Row?)> Rewriting(Func<byte[], Random, byte[]> change) =>
+        (folder, random) =>
+        {
+            var files = SaveFilesIn(folder);
+            var path = files[random.Next(files.Length)];
+            File.WriteAllBytes(path, change(File.ReadAllBytes(path), random));
+            return (Path.GetFileName(path), null);
+        };
 
-    /// <summary>Changes the type or the text of one row that fits. Gives the row as it is now.</summary>
-    private static (string, Row?) Replace(
-        string folder, Random random, Func<Row, bool> fits, Func<string, string, (string?, string)> change)
-    {
-        var candidates = SaveFilesIn(folder).SelectMany(Row.AllIn).Where(fits).ToArray();
-        var row = candidates[random.Next(candidates.Length)];
-        var (type, text) = change(row.Type, row.Text);
-        var damaged = row with { Type = type ?? row.Type, Text = text };
-        damaged.Write();
-        return (damaged.Where, damaged);
-    }
+    /// <summary>Changes the type or the text of one row that fits, and gives the row as it is now.</summary>
+    private static Func<string, Random, (string, Row?)> Changing(Func<Row, bool> fits, Func<Row, Random, Row> change) =>
+        (folder, random) =>
+        {
+            var candidates = SaveFilesIn(folder).SelectMany(Row.AllIn).Where(fits).ToArray();
+            var damaged = change(candidates[random.Next(candidates.Length)], random);
+            damaged.Write();
+            return (damaged.Where, damaged);
+        };
+
+    /// <summary>A change that leaves a well-formed value, naming nothing unknown: the game may write over it.</summary>
+    private static Func<string, Random, (string, Row?)> Readable(Func<string, Random, (string, Row?)> damage) =>
+        (folder, random) => (damage(folder, random).Item1, null);
 
     private static (string, Row?) Remove(string folder, Random random)
     {
@@ -197,7 +203,7 @@ internal sealed class DamagedSaveSoak : ISoak
             .Select(path => $"{path} {Convert.ToBase64String(File.ReadAllBytes(path))}"),
     ];
 
-    /// <summary>A way to damage a folder's saves. It tells where, and gives any row that the game must not lose.</summary>
+    /// <summary>A way to damage a folder's saves. It tells where, and gives a row the game must not lose.</summary>
     private sealed record Damage(string Name, Func<string, Random, (string Where, Row? Kept)> Inflict);
 
     /// <summary>An entry as it stands in a save file, read and written past the game's own checks.</summary>
@@ -210,6 +216,7 @@ internal sealed class DamagedSaveSoak : ISoak
             if (!File.Exists(path))
                 return [];
 
+            // As the game does, so that reading leaves no trace beside the file.
             using var connection = Connect($"file:{Uri.EscapeDataString(path)}?immutable=1", SqliteOpenMode.ReadOnly);
             using var command = new SqliteCommand("SELECT key, type, value FROM entries ORDER BY key", connection);
             using var reader = command.ExecuteReader();
@@ -226,8 +233,9 @@ internal sealed class DamagedSaveSoak : ISoak
 
         /// <summary>Whether the file, or a copy of it beside it, holds the row as it was.</summary>
         public bool IsStillIn(string folder) => Directory.GetFiles(folder, System.IO.Path.GetFileName(Path) + "*")
-            .Where(path => !path.EndsWith("-wal", StringComparison.Ordinal) && !path.EndsWith("-shm", StringComparison.Ordinal))
-            .Any(copy => AllIn(copy).Any(row => (row.Key, row.Type, row.Text) == (Key, Type, Text)));
+            .Where(path => !path.EndsWith("-wal", StringComparison.Ordinal))
+            .Where(path => !path.EndsWith("-shm", StringComparison.Ordinal))
+            .Any(copy => AllIn(copy).Contains(this with { Path = copy }));
 
         private static SqliteConnection Connect(string source, SqliteOpenMode mode)
         {

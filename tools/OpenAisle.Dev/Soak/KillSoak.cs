@@ -27,7 +27,7 @@ internal sealed class KillSoak : ISoak
     /// <summary>How long busy play may go on before the kill, in milliseconds.</summary>
     private const int LongestPlay = 2500;
 
-    /// <summary>How many games are killed side by side. Each is checked alone, since games share a process badly.</summary>
+    /// <summary>How many games are killed side by side. Each is checked alone: games share a process badly.</summary>
     private const int AtOnce = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -69,7 +69,7 @@ internal sealed class KillSoak : ISoak
                 foreach (var (index, seed) in seeds.Index())
                 {
                     var journal = Journal.Read(File.ReadAllLines(Path.Combine(folders[index].Path, JournalName)));
-                    log.WriteLine($"{Name} seed {seed}: killed after {traded[index]} ms of trading, {journal.Keys} keys written");
+                    log.WriteLine($"{Name} seed {seed}: killed after {traded[index]} ms, {journal.Keys} keys written");
                     foreach (var what in Check(folders[index].Path, journal, places))
                         yield return new Finding(Name, seed, what);
                 }
@@ -81,11 +81,12 @@ internal sealed class KillSoak : ISoak
         }
     }
 
-    /// <summary>Starts the player, waits for the shop to open, lets it trade, and kills it. Gives how long it traded.</summary>
+    /// <summary>Starts a player and kills it once its shop has traded a while. Gives how long that was.</summary>
     private static int KillWhilePlaying(string folder, int seed)
     {
         var milliseconds = new Random(seed).Next(LongestPlay);
-        var start = new ProcessStartInfo("dotnet", ["exec", typeof(KillSoak).Assembly.Location, PlayerName, folder, $"{seed}"])
+        var tool = typeof(KillSoak).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", ["exec", tool, PlayerName, folder, $"{seed}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -123,7 +124,8 @@ internal sealed class KillSoak : ISoak
             return [$"the saves did not load: {refusal.Message}"];
         }
 
-        var saved = Directory.GetFiles(folder, "*.vesk").ToDictionary(path => Path.GetFileName(path), Entries.In, StringComparer.Ordinal);
+        var saved = Directory.GetFiles(folder, "*.vesk")
+            .ToDictionary(path => Path.GetFileName(path), Entries.In, StringComparer.Ordinal);
         return [.. journal.Lost(saved), .. places.LostIn(Pieces.In(folder)), .. Reopen(folder)];
     }
 
@@ -132,7 +134,7 @@ internal sealed class KillSoak : ISoak
     {
         try
         {
-            using var host = new WindowlessHost(folder, 0, launched => OpenAisleGame.Launch(launched, developer: false));
+            using var host = new WindowlessHost(folder, 0, game => OpenAisleGame.Launch(game, developer: false));
             new Shopkeeper(host).EnterShop();
             return [];
         }
@@ -160,7 +162,8 @@ internal sealed class KillSoak : ISoak
     {
         public static Dictionary<string, (string Type, string Text)> In(string path)
         {
-            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+            using var connection = new SqliteConnection(settings.ConnectionString);
             connection.Open();
             using var command = new SqliteCommand("SELECT key, type, value FROM entries", connection);
             using var reader = command.ExecuteReader();
@@ -188,7 +191,7 @@ internal sealed class KillSoak : ISoak
         public int Keys => returned.Count;
 
         public static string Line(string phase, string file, IReadOnlyList<SaveChange> changes) =>
-            JsonSerializer.Serialize(new Entry(phase, file, [.. changes.Select(change => new[] { change.Key, change.Type, change.Text })]));
+            JsonSerializer.Serialize(new Entry(phase, file, [.. changes.Select(c => new[] { c.Key, c.Type, c.Text })]));
 
         public static Journal Read(IEnumerable<string> lines)
         {
@@ -230,9 +233,10 @@ internal sealed class KillSoak : ISoak
         {
             foreach (var ((file, key), value) in returned)
             {
-                (string? Type, string? Text) found = saved.TryGetValue(file, out var entries) && entries.TryGetValue(key, out var entry)
-                    ? entry
-                    : (null, null);
+                (string? Type, string? Text) found = (null, null);
+                if (saved.TryGetValue(file, out var entries) && entries.TryGetValue(key, out var entry))
+                    found = entry;
+
                 if (found != value && !(started.TryGetValue((file, key), out var later) && later.Contains(found)))
                     yield return $"{file} holds {Show(found)} at {key}, but a write of {Show(value)} had returned";
             }
@@ -253,7 +257,8 @@ internal sealed class KillSoak : ISoak
             string? Text(string key) => main.TryGetValue(key, out var entry) ? entry.Text : null;
             List<string> List(string key) => JsonSerializer.Deserialize<List<string>>(Text(key) ?? "[]") ?? [];
 
-            var boxes = List(SaveKeys.BoxList).Select(id => id.Replace(SaveKeys.GroceryBoxSuffix, "", StringComparison.Ordinal));
+            var boxes = List(SaveKeys.BoxList)
+                .Select(entry => entry.Replace(SaveKeys.GroceryBoxSuffix, "", StringComparison.Ordinal));
             var furniture = List(SaveKeys.FurnitureList);
             var crates = List(SaveKeys.CrateList);
             return new Pieces(
