@@ -76,7 +76,8 @@ public sealed class RestoreTests
         game.Shopkeeper.Wait(1);
 
         Assert.Equal(3, game.Pieces.Count);
-        Assert.All(game.Pieces, piece => Assert.True(SavedPose.IsFinite(piece.Node.Position) && SavedPose.IsFinite(piece.Node.Rotation)));
+        Assert.All(game.Pieces, piece => Assert.True(
+            SavedPose.IsFinite(piece.Node.Position) && SavedPose.IsFinite(piece.Node.Rotation), piece.Kind));
         Assert.True(SavedPose.IsFinite(game.Box(box).Node.Position));
     }
 

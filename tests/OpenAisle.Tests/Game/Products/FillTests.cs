@@ -40,7 +40,8 @@ public sealed class FillTests
         aisle.Keeper.PickUp(aisle.Game.Box(box)).FillShelf(aisle.Level, 3).Wait(2);
 
         var slots = SaveFiles.Open(SaveFiles.BoxSlots);
-        Assert.Equal(["Moon Cheese"], slots.Keys.Where(key => key.StartsWith(box, StringComparison.Ordinal)).Select(key => slots.Load(key, "")));
+        var left = slots.Keys.Where(key => key.StartsWith(box, StringComparison.Ordinal));
+        Assert.Equal(["Moon Cheese"], left.Select(key => slots.Load(key, "")));
         AssertHolds(aisle.Level, "Pasta", 4, 3);
     }
 
