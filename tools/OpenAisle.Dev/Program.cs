@@ -1,5 +1,6 @@
 using System.CommandLine;
 using OpenAisle.Dev;
+using OpenAisle.Dev.Soak;
 
 return new RootCommand("Open Aisle's developer tools.")
 {
@@ -7,4 +8,5 @@ return new RootCommand("Open Aisle's developer tools.")
     SampleSaveCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),
+    KillSoak.PlayerCommand(),
 }.Parse(args).Invoke();

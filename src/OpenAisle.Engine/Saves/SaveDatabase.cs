@@ -15,6 +15,8 @@ internal sealed class SaveDatabase(string path) : IDisposable
 
     private SqliteConnection? writer;
 
+    public string Path => path;
+
     /// <summary>Reads and checks the whole file without changing it.</summary>
     /// <exception cref="SaveException">The file is damaged.</exception>
     public Dictionary<string, SavedValue> Read()
@@ -49,14 +51,11 @@ internal sealed class SaveDatabase(string path) : IDisposable
             return;
         }
 
-        if (writer is null)
-        {
-            writer = Connect(path, SqliteOpenMode.ReadWrite);
-            Run(writer, "PRAGMA locking_mode = EXCLUSIVE; PRAGMA synchronous = NORMAL");
-        }
-
-        Apply(writer, changes);
+        Apply(Writer(), changes);
     }
+
+    /// <summary>Writes the whole file as it is now to a new file, which is a save file in its own right.</summary>
+    public void CopyTo(string copy) => Run(Writer(), "VACUUM INTO $1", copy);
 
     public void Delete()
     {
@@ -68,6 +67,17 @@ internal sealed class SaveDatabase(string path) : IDisposable
     {
         writer?.Dispose();
         writer = null;
+    }
+
+    private SqliteConnection Writer()
+    {
+        if (writer is null)
+        {
+            writer = Connect(path, SqliteOpenMode.ReadWrite);
+            Run(writer, "PRAGMA locking_mode = EXCLUSIVE; PRAGMA synchronous = NORMAL");
+        }
+
+        return writer;
     }
 
     private static SqliteConnection Connect(string source, SqliteOpenMode mode)

@@ -19,9 +19,14 @@ public sealed class SaveFile
     /// <summary>The keys on which the disk lags behind. After a failed write they go along with the next one.</summary>
     private readonly HashSet<string> unwritten = [];
 
+    /// <summary>Keys that the file held under a type other than the one asked for. It is copied before one is written.</summary>
+    private readonly HashSet<string> unreadable = [];
+    private bool isCopied;
+
     /// <summary>What the file holds, or null while there is no such file.</summary>
     private ImmutableSortedDictionary<string, SavedValue>? rows;
     private ImmutableSortedDictionary<string, SavedValue>? committedRows;
+    private ImmutableSortedDictionary<string, SavedValue> readRows = NoRows;
 
     internal SaveFile(SaveStore store, string name, SaveDatabase database)
     {
@@ -46,7 +51,17 @@ public sealed class SaveFile
     public bool TryLoad<T>(string key, out T value)
     {
         value = default!;
-        return Rows.TryGetValue(key, out var saved) && saved.TryRead(out value);
+        if (!Rows.TryGetValue(key, out var saved))
+            return false;
+
+        if (saved.TryRead(out value))
+            return true;
+
+        // What this run saved under another type is its own affair; what the file came with is kept.
+        if (readRows.TryGetValue(key, out var read) && read == saved)
+            unreadable.Add(key);
+
+        return false;
     }
 
     public T Load<T>(string key, T fallback) => TryLoad(key, out T value) ? value : fallback;
@@ -57,7 +72,7 @@ public sealed class SaveFile
 
     public void Delete() => Change(null, [.. Rows.Keys]);
 
-    internal void Read() => committedRows = rows = NoRows.AddRange(database.Read());
+    internal void Read() => readRows = committedRows = rows = NoRows.AddRange(database.Read());
 
     internal void Revert() => rows = committedRows;
 
@@ -67,14 +82,20 @@ public sealed class SaveFile
             return;
 
         committedRows = rows;
+        var changes = unwritten.Select(Row).ToList();
         try
         {
+            store.ReportWriting(Name, changes);
+            if (!isCopied && unreadable.Overlaps(unwritten) && File.Exists(database.Path))
+                KeepCopy();
+
             if (rows is null)
                 database.Delete();
             else
-                database.Write(unwritten.Select(Row));
+                database.Write(changes.Select(change => (change.Key, change.Value)));
 
             unwritten.Clear();
+            store.ReportWritten(Name, changes);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -89,7 +110,17 @@ public sealed class SaveFile
         database.Dispose();
     }
 
-    private (string, SavedValue?) Row(string key) => (key, Rows.TryGetValue(key, out var value) ? value : null);
+    /// <summary>Leaves a copy of the file beside it, before a write goes over a value that could not be read.</summary>
+    private void KeepCopy()
+    {
+        var copy = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{database.Path}.{number}.unreadable")
+            .First(path => !File.Exists(path));
+        database.CopyTo(copy);
+        isCopied = true;
+    }
+
+    private SaveChange Row(string key) => new(key, Rows.TryGetValue(key, out var value) ? value : null);
 
     private void Change(ImmutableSortedDictionary<string, SavedValue>? changed, params ReadOnlySpan<string> keys)
     {

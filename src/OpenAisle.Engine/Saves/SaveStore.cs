@@ -19,6 +19,12 @@ public sealed class SaveStore : IDisposable
     /// <summary>A write did not reach the disk; the text is for the player. It is tried again with the next.</summary>
     public event Action<string>? WriteFailed;
 
+    /// <summary>For a developer's journal: the name of a file and its changes, as they start for the disk.</summary>
+    public event Action<string, IReadOnlyList<SaveChange>>? Writing;
+
+    /// <summary>For a developer's journal: the same, once they are on the disk.</summary>
+    public event Action<string, IReadOnlyList<SaveChange>>? Written;
+
     public string Folder { get; }
 
     /// <summary>The folder holds no save file.</summary>
@@ -105,6 +111,10 @@ public sealed class SaveStore : IDisposable
     }
 
     internal void ReportFailure(string message) => WriteFailed?.Invoke(message);
+
+    internal void ReportWriting(string file, IReadOnlyList<SaveChange> changes) => Writing?.Invoke(file, changes);
+
+    internal void ReportWritten(string file, IReadOnlyList<SaveChange> changes) => Written?.Invoke(file, changes);
 
     private static FileStream Lock(string folder)
     {

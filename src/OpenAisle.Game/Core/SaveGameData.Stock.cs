@@ -31,7 +31,7 @@ public sealed partial class SaveGameData
             box.UniqueID = entry.Replace(SaveKeys.GroceryBoxSuffix, "", StringComparison.Ordinal);
             (box.instiatedItem, box.groceryBox) = (false, isGrocery);
 
-            if (!file.TryLoad(SaveKeys.Position(box.UniqueID), out Vector3 position))
+            if (!file.TryLoadPlace(SaveKeys.Position(box.UniqueID), out var position))
                 position = DeliveryPoint.DropAt(Stage.Random.Pick(slots));
 
             box.Node.Clone(position, box.Node.LocalRotation);

@@ -50,8 +50,8 @@ public abstract class Furniture : Movable
 
     protected virtual void RestorePose()
     {
-        Node.Position = SaveFiles.MainFile.Load(SaveKeys.Position(UniqueID), Vector3.Zero);
-        Node.Rotation = SaveFiles.MainFile.Load(SaveKeys.Rotation(UniqueID), Quaternion.Identity);
+        Node.Position = SaveFiles.MainFile.LoadPlace(SaveKeys.Position(UniqueID), Vector3.Zero);
+        Node.Rotation = SaveFiles.MainFile.LoadTurn(SaveKeys.Rotation(UniqueID), Quaternion.Identity);
     }
 
     /// <summary>The first step of its sale: it lets go of whatever it holds.</summary>

@@ -14,10 +14,16 @@ public sealed class SlotListener : Component
 
     private BoxDataHolder boxDataHolder => Node.FindAbove<BoxDataHolder>()!;
 
-    /// <summary>Takes the slot out of the save once it is empty.</summary>
+    private bool HoldsUnknownProduct =>
+        Loader.slotData.TryGetValue(Key, out var product) && Catalogue.Find(product) is null;
+
+    /// <summary>
+    /// Takes the slot out of the save once it is empty. A product that the catalogue does not know never came into the
+    /// box, so its entry stays.
+    /// </summary>
     public void SaveMyValue()
     {
-        if (!Occupied)
+        if (!Occupied && !HoldsUnknownProduct)
             VeskCache.Instance.DeleteKey(Key, SaveFiles.BoxSlots);
     }
 

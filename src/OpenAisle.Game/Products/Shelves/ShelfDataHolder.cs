@@ -42,8 +42,11 @@ public sealed partial class ShelfDataHolder : Furniture
 
     protected override void RestorePose()
     {
-        Node.Position = Loader.defaultsPosition.GetValueOrDefault(SaveKeys.Position(UniqueID), Node.Position);
-        Node.Rotation = Loader.defaultsRotation.GetValueOrDefault(SaveKeys.Rotation(UniqueID), Node.Rotation);
+        if (Loader.defaultsPosition.TryGetValue(SaveKeys.Position(UniqueID), out var place) && SavedPose.IsFinite(place))
+            Node.Position = place;
+
+        if (Loader.defaultsRotation.TryGetValue(SaveKeys.Rotation(UniqueID), out var turn) && SavedPose.IsFinite(turn))
+            Node.Rotation = turn;
     }
 
     protected override IEnumerator<Wait> ClearOut()

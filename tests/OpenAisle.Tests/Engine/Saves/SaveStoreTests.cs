@@ -123,6 +123,31 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(["first", "second"], KeysAfterAKill());
     }
 
+    [Fact]
+    public void A_value_that_came_under_another_type_is_copied_aside_before_it_is_written_over()
+    {
+        Shop.Save("Balance", "lots");
+        Shop.Save("Level", 3);
+        Relaunch();
+
+        Shop.Save("fresh", "text");
+        Assert.False(Shop.TryLoad("fresh", out float _));
+        Shop.Save("fresh", 1f);
+        Shop.Save("Level", 4);
+        Assert.Empty(Directory.GetFiles(store.Folder, "*.unreadable"));
+
+        Assert.Equal(0f, Shop.Load("Balance", 0f));
+        Shop.Save("Balance", 5f);
+        Shop.Save("Balance", 6f);
+
+        using var copy = new ScratchFolder();
+        File.Copy(Assert.Single(Directory.GetFiles(store.Folder, "*.unreadable")), Path.Combine(copy.Path, Name));
+        using var copied = SaveStore.Open(copy.Path);
+        Assert.Equal(("lots", 4), (copied[Name].Load("Balance", ""), copied[Name].Load("Level", 0)));
+        Relaunch();
+        Assert.Equal(6f, Shop.Load("Balance", 0f));
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_damaged_file_is_named_and_no_file_is_touched(string damage)

@@ -58,6 +58,29 @@ public sealed class RestoreTests
         });
     }
 
+    [Fact]
+    public void A_piece_or_a_box_saved_at_no_finite_place_comes_back_where_a_new_one_would()
+    {
+        var nowhere = new Vector3(float.NaN, 0, 30.5f);
+        string[] pieces =
+        [
+            shop.Furniture("Shelf - Single", new Vector3(2.5f, 0, 30.5f)),
+            shop.Furniture("Fridge", new Vector3(-3.5f, 0, 40.5f)),
+            shop.Furniture("VendingMachine04", new Vector3(9.5f, 0, 25.5f)),
+        ];
+        var box = shop.Box("Pasta", 8, nowhere);
+        shop.With(SaveKeys.Position(pieces[0]), nowhere).With(SaveKeys.Position(pieces[2]), nowhere)
+            .With(SaveKeys.Rotation(pieces[1]), new Quaternion(float.NaN, 0, 0, 1));
+
+        using var game = Playthrough.InShop(shop.Write);
+        game.Shopkeeper.Wait(1);
+
+        Assert.Equal(3, game.Pieces.Count);
+        Assert.All(game.Pieces, piece => Assert.True(
+            SavedPose.IsFinite(piece.Node.Position) && SavedPose.IsFinite(piece.Node.Rotation), piece.Kind));
+        Assert.True(SavedPose.IsFinite(game.Box(box).Node.Position));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(90)]

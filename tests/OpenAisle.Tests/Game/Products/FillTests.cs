@@ -29,6 +29,22 @@ public sealed class FillTests
         Assert.Equal(0, aisle.ItemsInBox());
     }
 
+    [Fact]
+    public void A_product_that_the_game_does_not_know_stays_in_the_saves_of_its_box_after_a_fill()
+    {
+        using var aisle = new Aisle();
+        var box = aisle.Saved.Box("Pasta", 4, BoxPlace(0) with { Y = 0.3f });
+        aisle.Saved.With($"{box}Slot5", "Moon Cheese", SaveFiles.BoxSlots);
+        aisle.Enter();
+
+        aisle.Keeper.PickUp(aisle.Game.Box(box)).FillShelf(aisle.Level, 3).Wait(2);
+
+        var slots = SaveFiles.Open(SaveFiles.BoxSlots);
+        var left = slots.Keys.Where(key => key.StartsWith(box, StringComparison.Ordinal));
+        Assert.Equal(["Moon Cheese"], left.Select(key => slots.Load(key, "")));
+        AssertHolds(aisle.Level, "Pasta", 4, 3);
+    }
+
     [Theory]
     [InlineData(Shelf, "Pasta")]
     [InlineData("Shelving - Prefab", "Water")]
