@@ -5,7 +5,8 @@ namespace OpenAisle.Engine.Saves;
 
 /// <summary>
 /// Typed values under text keys: string, int, float, bool, Vector3, Quaternion, Color, List&lt;string&gt; and plain
-/// records. Reads come from memory and give a copy; a write is on disk when the call returns.
+/// records. Reads come from memory and give a copy. A write has reached the file when the call returns, so it
+/// outlives the game being killed; the last few may yet be lost if the computer itself loses power.
 /// </summary>
 [Shared]
 public sealed class SaveFile
