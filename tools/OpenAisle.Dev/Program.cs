@@ -7,4 +7,5 @@ return new RootCommand("Open Aisle's developer tools.")
     SampleSaveCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),
+    SoakCommand.Create(),
 }.Parse(args).Invoke();
