@@ -7,7 +7,7 @@ namespace OpenAisle.Dev;
 /// <summary>Plays the game long and hard in every way that the soaks know, and reports each fault with its seed.</summary>
 internal static class SoakCommand
 {
-    private static readonly ISoak[] Soaks = [new MonthSoak()];
+    private static readonly ISoak[] Soaks = [new MonthSoak(), new MonkeySoak()];
 
     public static Command Create()
     {
@@ -29,7 +29,7 @@ internal static class SoakCommand
             if (soak is IReplayable replayable)
                 replayable.Seed = seed;
 
-            var clock = Stopwatch.StartNew();
+            var (clock, foundBefore) = (Stopwatch.StartNew(), found);
             Console.WriteLine($"Soaking {soak.Name}...");
             foreach (var finding in soak.Run(quick, Console.Out))
             {
@@ -38,6 +38,8 @@ internal static class SoakCommand
             }
 
             Console.WriteLine(FormattableString.Invariant($"{soak.Name} took {clock.Elapsed.TotalSeconds:0.0} s."));
+            if (found > foundBefore && soak is IReplayable)
+                Console.WriteLine($"To play one again: ./dev soak {soak.Name} --seed N{(quick ? " --quick" : "")}");
         }
 
         Console.WriteLine(found == 0 ? "Nothing was found." : $"{found} found.");

@@ -33,6 +33,7 @@ internal sealed class MonthSoak : ISoak, IReplayable
         game.Host.FrameTime = FrameTime;
         var manager = new Manager(game);
         using var still = new StillWatch(game);
+        using var jams = new JamWatch(game);
         Size? yesterday = null;
         for (var day = 1; day <= (quick ? QuickDays : Days); day++)
         {
