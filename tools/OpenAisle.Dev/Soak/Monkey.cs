@@ -146,7 +146,10 @@ internal sealed class Monkey
             Keeper.Press(random.Next(2) == 0 ? Key.Enter : Key.Backspace);
     }
 
-    /// <summary>Orders a unit and puts it against a wall, in a doorway or on the boxes, wherever the ghost will go.</summary>
+    /// <summary>
+    /// Orders a unit, unless its ghost is out already, and puts it against a wall, in a doorway or on the boxes, if the
+    /// game will have it there.
+    /// </summary>
     private void PutFurnitureInTheWay()
     {
         (steady, game.Host.FrameTime) = (true, SteadyFrame);
@@ -162,17 +165,37 @@ internal sealed class Monkey
 
     private void PutFurniture()
     {
-        var crate = Keeper.Order(Units[random.Next(Units.Length)])[0];
-        Keeper.Unpack(crate);
+        for (var presses = 0; presses < 4 && !Input.WantsMouseCaptured; presses++)
+            Keeper.Press(Key.Escape).Wait(0.3f);
+
+        if (!Hub.buildingPlaceMode)
+            Keeper.Unpack(Keeper.Order(Units[random.Next(Units.Length)])[0]);
+
         Vector3[] awkward =
         [
             new(Plan.ShopRight - 0.2f, 0, Plan.StorageOpening.Center.X),
             new(Plan.EntranceOpening.Center.X, 0, Plan.ShopFront + 0.3f),
-            Plan.ComputerDesk.Position,
             Plan.Register.Position,
-            .. Shop.CurrentBoxInScene.Select(box => box.Node.Position),
+            AgainstAWall(),
+            Vector3.Lerp(Plan.FirstShop.Min, Plan.FirstShop.Max, random.NextSingle()) with { Y = 0 },
+            .. Shop.CurrentBoxInScene.Select(box => box.Node.Position).Where(Plan.FirstShop.Contains),
         ];
-        Keeper.AimAt(awkward[random.Next(awkward.Length)]).Wait(0.3f).Use(Hub.ghostPlace);
+        Keeper.HoldGhostAt(awkward[random.Next(awkward.Length)], random.Next(4) * 90).Use(Hub.ghostPlace);
+    }
+
+    /// <summary>A point of the first shop's floor hard by one of its walls.</summary>
+    private Vector3 AgainstAWall()
+    {
+        const float FromWall = 0.3f;
+        var (min, max) = (Plan.FirstShop.Min + new Vector3(FromWall), Plan.FirstShop.Max - new Vector3(FromWall));
+        var along = Vector3.Lerp(min, max, random.NextSingle());
+        return random.Next(4) switch
+        {
+            0 => new(min.X, 0, along.Z),
+            1 => new(max.X, 0, along.Z),
+            2 => new(along.X, 0, min.Z),
+            _ => new(along.X, 0, max.Z),
+        };
     }
 
     private float Seconds(float most) => random.NextSingle() * most;
