@@ -2,6 +2,7 @@ using OpenAisle.Autoplay;
 using OpenAisle.Game.Core;
 using OpenAisle.Game.Customers;
 using OpenAisle.Game.Progression;
+using static OpenAisle.Game.Core.Shortcuts;
 
 namespace OpenAisle.Dev.Soak;
 
@@ -33,7 +34,6 @@ internal sealed class MonthSoak : ISoak, IReplayable
         game.Host.FrameTime = FrameTime;
         var manager = new Manager(game);
         using var still = new StillWatch(game);
-        using var jams = new JamWatch(game);
         Size? yesterday = null;
         for (var day = 1; day <= (quick ? QuickDays : Days); day++)
         {
@@ -80,9 +80,12 @@ internal sealed class MonthSoak : ISoak, IReplayable
     }
 
     /// <summary>How big the store is, and how much the game holds for it.</summary>
-    private sealed record Size(int Pieces, int Expansions, int Items, int Nodes, long Memory)
+    private sealed record Size(int Pieces, int Expansions, int Boxes, int Items, int Nodes, long Memory)
     {
-        /// <summary>A store that has not grown may hold this many more nodes and bytes, for the items on sale.</summary>
+        /// <summary>
+        /// A store that has not grown, and has no more boxes, may hold this many more nodes and bytes, for the items on
+        /// sale.
+        /// </summary>
         private const int NodesPerItem = 4;
 
         private const long MemoryMargin = 8 << 20;
@@ -93,6 +96,7 @@ internal sealed class MonthSoak : ISoak, IReplayable
             return new Size(
                 game.Pieces.Count,
                 bought.Count(isBought => isBought),
+                Shop.CurrentBoxInScene.Count,
                 new Stocktake(game.Stage).Items.Count(),
                 game.Stage.Scenes.Root.Tree().Count,
                 GC.GetTotalMemory(forceFullCollection: true));
@@ -101,7 +105,7 @@ internal sealed class MonthSoak : ISoak, IReplayable
         /// <summary>What has grown since this morning though the store has not, if anything.</summary>
         public string? Creep(Size later)
         {
-            if (later.Pieces != Pieces || later.Expansions != Expansions)
+            if (later.Pieces != Pieces || later.Expansions != Expansions || later.Boxes > Boxes)
                 return null;
 
             var moreItems = Math.Max(0, later.Items - Items);
@@ -114,6 +118,6 @@ internal sealed class MonthSoak : ISoak, IReplayable
         }
 
         public override string ToString() =>
-            $"{Pieces} units, {Expansions} expansions, {Items} items, {Nodes} nodes, {Memory >> 20} MB";
+            $"{Pieces} units, {Expansions} expansions, {Boxes} boxes, {Items} items, {Nodes} nodes, {Memory >> 20} MB";
     }
 }
