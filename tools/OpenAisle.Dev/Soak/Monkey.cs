@@ -37,6 +37,9 @@ internal sealed class Monkey
         game.Host.FrameEnded += NextFrame;
     }
 
+    /// <summary>How many things it has done.</summary>
+    public int Acts { get; private set; }
+
     /// <summary>What went wrong that the game let pass: a balance that is no number.</summary>
     public string? Fault { get; private set; }
 
@@ -51,7 +54,7 @@ internal sealed class Monkey
         {
             try
             {
-                actStarted = played;
+                (actStarted, Acts) = (played, Acts + 1);
                 Act();
             }
             catch (Exception exception) when (exception is ShopkeeperException or TimeoutException)

@@ -32,14 +32,14 @@ internal sealed class MonkeySoak : ISoak, IReplayable
         var seeds = Seed is { } only ? [only] : Enumerable.Range(0, quick ? QuickSeeds : Seeds);
         foreach (var seed in seeds)
         {
-            var faults = Play(seed, quick ? QuickSeconds : Seconds);
-            log.WriteLine($"Seed {seed}: {(faults.Count == 0 ? "fine" : $"{faults.Count} faults")}.");
+            var (faults, acts) = Play(seed, quick ? QuickSeconds : Seconds);
+            log.WriteLine($"Seed {seed}: {(faults.Count == 0 ? "fine" : $"{faults.Count} faults")} after {acts} acts.");
             foreach (var fault in faults)
                 yield return new Finding(Name, seed, fault);
         }
     }
 
-    private static List<string> Play(int seed, float seconds)
+    private static (List<string> Faults, int Acts) Play(int seed, float seconds)
     {
         Action<Engine.Saves.SaveStore>? saved = seed % 2 == 0 ? null : LargeStore.Create().Write;
         using var game = Playthrough.InShop(saved, seed: seed);
@@ -47,11 +47,11 @@ internal sealed class MonkeySoak : ISoak, IReplayable
         try
         {
             monkey.Play(seconds);
-            return monkey.Fault is { } fault ? [fault] : [.. LocksLeftAfterEscaping(game)];
+            return (monkey.Fault is { } fault ? [fault] : [.. LocksLeftAfterEscaping(game)], monkey.Acts);
         }
         catch (Exception exception)
         {
-            return [exception.ToString()];
+            return ([exception.ToString()], monkey.Acts);
         }
     }
 
