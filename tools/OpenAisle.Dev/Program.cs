@@ -8,5 +8,6 @@ return new RootCommand("Open Aisle's developer tools.")
     SampleSaveCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),
+    SoakCommand.Create(),
     KillSoak.PlayerCommand(),
 }.Parse(args).Invoke();

@@ -4,6 +4,7 @@ namespace OpenAisle.Autoplay;
 public enum Account
 {
     Furniture,
+    Upgrades,
     Stock,
     Sales,
     Tips,

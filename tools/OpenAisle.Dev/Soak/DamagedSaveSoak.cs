@@ -13,7 +13,7 @@ namespace OpenAisle.Dev.Soak;
 /// Damages good saves in many ways and starts the game on each. The game is to load what is sound or refuse with a
 /// clear message, and it is never to write over what it could not read unless it has kept a copy.
 /// </summary>
-internal sealed class DamagedSaveSoak : ISoak
+internal sealed class DamagedSaveSoak : ISoak, IReplayable
 {
     /// <summary>Seconds of trade, in which the large store's first customers pay and its balance is saved.</summary>
     private const float PlayTime = 240;
@@ -37,10 +37,12 @@ internal sealed class DamagedSaveSoak : ISoak
 
     public string Name => "damaged-saves";
 
+    public int? Seed { get; set; }
+
     public IEnumerable<Finding> Run(bool quick, TextWriter log)
     {
         var goodSaves = new[] { DayOld(), LargeStore.Create() };
-        for (var seed = 1; seed <= (quick ? 20 : 300); seed++)
+        foreach (var seed in Seed is { } one ? [one] : Enumerable.Range(1, quick ? 20 : 300))
         {
             var random = new Random(seed);
             var damage = Damages[(seed - 1) % Damages.Length];

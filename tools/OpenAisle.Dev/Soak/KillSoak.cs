@@ -18,7 +18,7 @@ namespace OpenAisle.Dev.Soak;
 /// The game runs without a window in a process of its own, which journals each write as it starts and once it has
 /// returned. A window would make each run too slow, and the saves are the same.
 /// </remarks>
-internal sealed class KillSoak : ISoak
+internal sealed class KillSoak : ISoak, IReplayable
 {
     private const string PlayerName = "kill-soak-player";
     private const string Open = "open";
@@ -33,6 +33,8 @@ internal sealed class KillSoak : ISoak
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public string Name => "kills";
+
+    public int? Seed { get; set; }
 
     /// <summary>The hidden command that plays in the killed process.</summary>
     public static Command PlayerCommand()
@@ -53,7 +55,8 @@ internal sealed class KillSoak : ISoak
         shop.Crate(FurnitureKind.Freezer);
         shop.WriteTo(template.Path);
         var places = Pieces.In(template.Path);
-        foreach (var seeds in Enumerable.Range(1, quick ? 5 : 200).Chunk(AtOnce))
+        var all = Seed is { } one ? [one] : Enumerable.Range(1, quick ? 5 : 200);
+        foreach (var seeds in all.Chunk(AtOnce))
         {
             var folders = seeds.Select(_ => new ScratchFolder()).ToArray();
             try
