@@ -28,11 +28,7 @@ internal sealed class AtlasPage
 
         var (x, y) = (row.Used + Gutter / 2, row.Top + Gutter / 2);
         row.Used += width + Gutter;
-        var pixels = Texture.Painted(width, height, paint).Pixels;
-        var lineBytes = width * BytesPerPixel;
-        for (var line = 0; line < height; line++)
-            Array.Copy(pixels, line * lineBytes, texture.Pixels, (y + line) * Stride + x * BytesPerPixel, lineBytes);
-
+        PaintAt(x, y, width, height, paint);
         texture.MarkChanged();
         return new Sprite(texture, Rect.Between(new Vector2(x, y) / Side, new Vector2(x + width, y + height) / Side));
     }
@@ -43,6 +39,20 @@ internal sealed class AtlasPage
         rows.RemoveAll(row => !row.Lasting);
         freeTop = 0;
         texture.MarkChanged();
+    }
+
+    // Straight onto the page, through a canvas that sees only the picture's own pixels.
+    private unsafe void PaintAt(int x, int y, int width, int height, Action<SKCanvas> paint)
+    {
+        fixed (byte* page = texture.Pixels)
+        {
+            using var bitmap = new SKBitmap();
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            bitmap.InstallPixels(info, (nint)(page + y * Stride + x * BytesPerPixel), Stride);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(canvas);
+        }
     }
 
     private Row? FindRow(int width, int height, bool lasting)

@@ -5,11 +5,12 @@ namespace OpenAisle.Engine.Text;
 /// <summary>A text as glyphs in reading order, not yet given a size or broken into lines.</summary>
 internal sealed class ShapedText
 {
-    private readonly List<ShapedGlyph> glyphs = [];
+    private readonly List<ShapedGlyph> glyphs;
 
     public ShapedText(StyledText text, bool rightToLeft)
     {
         Text = text;
+        glyphs = new(text.Characters.Length);
         var levels = Bidi.Levels(text.Characters, rightToLeft);
         var faces = Faces(text);
         for (int start = 0, end = 1; end <= levels.Length; end++)

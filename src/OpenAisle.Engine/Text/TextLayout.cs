@@ -90,6 +90,7 @@ public sealed class TextLayout
         {
             placedFor = (pixelsPerUnit, Atlas.Generation);
             placed.Clear();
+            placed.EnsureCapacity(pens.Count);
             foreach (var (glyph, pen) in pens)
                 Place(glyph, pen, pixelsPerUnit);
         }
@@ -109,6 +110,7 @@ public sealed class TextLayout
     private void SetLine(ShapedGlyph[] glyphs, float left, int row)
     {
         var pen = new Vector2(left, (row * LineSpacing + Baseline) * TypeSize);
+        pens.EnsureCapacity(pens.Count + glyphs.Length);
         foreach (var glyph in glyphs)
         {
             pens.Add((glyph, pen));

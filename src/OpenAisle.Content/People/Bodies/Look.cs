@@ -35,6 +35,7 @@ public sealed record Look(Figure Figure, Outfit Outfit)
     private static (string, Model)[] Shape(Figure figure, Outfit outfit)
     {
         var prints = new Prints(figure, outfit);
+        prints.PaintAhead();
         Model Part(Action<Sculptor> sculpt) => Version(sculpt, true).WithPlainer(Version(sculpt, false), PlainerFrom);
         Model Version(Action<Sculptor> sculpt, bool isNear) =>
             Model.Of(shape => sculpt(new Sculptor(shape, figure, outfit, prints, isNear)));

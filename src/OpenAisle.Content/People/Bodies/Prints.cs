@@ -28,6 +28,12 @@ internal sealed class Prints
 
     public Finish Plain(Color color) => atlas.Plain(color);
 
+    /// <summary>
+    /// Starts on the painting on another thread. A face and clothes are slow to paint, and the frame that first
+    /// shows them would otherwise stop for it; if it comes before they are done, it waits for the rest.
+    /// </summary>
+    public void PaintAhead() => Task.Run(() => atlas.Texture.Pixels);
+
     private static void PaintStrands(SKCanvas canvas)
     {
         var shade = Color.White.Darker(0.14f);
