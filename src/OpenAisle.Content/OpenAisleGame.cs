@@ -42,5 +42,7 @@ public static class OpenAisleGame
         _ = Daylight.NightSky.Panorama.Pixels;
         foreach (var ad in HouseAd.All)
             _ = ad.Artwork.Pixels;
+
+        Scratch.GiveBack();
     });
 }
