@@ -49,9 +49,10 @@ internal static class Register
             register.Add(new BoxCollider(block.Size) { Center = block.Center });
 
         register.Add(new Obstacle { Size = RegisterPlan.Size });
-        register.Add(new SoftShadow(new Vector2(RegisterPlan.Size.X, RegisterPlan.Size.Z)) 
+        register.Add(new SoftShadow(new Vector2(RegisterPlan.Size.X, RegisterPlan.Size.Z))
         {
-            Softness = 0.3f, Strength = 0.45f,
+            Softness = 0.3f,
+            Strength = 0.45f,
         });
     }
 

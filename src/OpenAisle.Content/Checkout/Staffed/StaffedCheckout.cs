@@ -57,9 +57,11 @@ public static class StaffedCheckout
         node.Add(new BoxCollider(body.Size) { Center = body.Center });
         node.Add(new BoxCollider(Figure) { Center = Employee with { Y = Figure.Y / 2 } });
         node.Add(new Obstacle { Center = body.Center, Size = body.Size });
-        node.Add(new SoftShadow(counter) 
+        node.Add(new SoftShadow(counter)
         {
-            Center = new Vector3(0, 0, counter.Y / 2), Softness = 0.35f, Strength = 0.55f,
+            Center = new Vector3(0, 0, counter.Y / 2),
+            Softness = 0.35f,
+            Strength = 0.55f,
         });
     }
 

@@ -39,7 +39,9 @@ internal static class ShelvingTemplate
         bulk.Add(new Obstacle { Center = space.Center, Size = space.Size });
         bulk.Add(new SoftShadow(new Vector2(space.Size.X, space.Size.Z))
         {
-            Center = space.Center with { Y = 0 }, Softness = 0.42f, Strength = 0.62f,
+            Center = space.Center with { Y = 0 },
+            Softness = 0.42f,
+            Strength = 0.62f,
         });
         if (plan.SolidBack is { } back)
             bulk.Add(new Occluder(back));

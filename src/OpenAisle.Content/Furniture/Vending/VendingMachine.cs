@@ -27,9 +27,11 @@ public static class VendingMachine
         node.AddModel(Looks).Layer = InteractionLayer.VendingMachine;
         node.Add(new BoxCollider(body.Size) { Center = body.Center });
         node.Add(new Obstacle { Center = body.Center, Size = body.Size });
-        node.Add(new SoftShadow(new Vector2(body.Size.X, body.Size.Z)) 
+        node.Add(new SoftShadow(new Vector2(body.Size.X, body.Size.Z))
         {
-            Center = body.Center with { Y = 0 }, Softness = 0.42f, Strength = 0.62f,
+            Center = body.Center with { Y = 0 },
+            Softness = 0.42f,
+            Strength = 0.62f,
         });
 
         var arrive = node.AddChild("Arrive", new Vector3(0, 0, body.Max.Z + StandingRoom));
