@@ -8,7 +8,7 @@ namespace OpenAisle.Dev;
 
 /// <summary>
 /// Times the game as a player would feel it: whole frames in a real window, the logic alone, what each frame
-/// allocates, and how long the title takes to come up.
+/// allocates, and how long the title takes to come up; and the most memory the large store takes.
 /// </summary>
 internal static class BenchCommand
 {
@@ -45,7 +45,11 @@ internal static class BenchCommand
             Report("empty_frame_ms_p99", frames.Frame.Percentile(99));
         }
 
+        // The memory is that of the large store alone, as the game holds it once it has given back the scratch.
+        Scratch.GiveBack();
+        StartPeakMemoryAfresh();
         using var large = Playthrough.InShop(LargeStore.Create().Write);
+        Scratch.GiveBack();
         var shopkeeper = large.Shopkeeper.FlipSign().Wait(90);
         var busiest = Measure(large, window, renderer, () =>
         {
@@ -63,6 +67,14 @@ internal static class BenchCommand
         Report("alloc_bytes_per_frame", busiest.AllocatedPerFrame);
         Report("frames", busiest.Frame.Count);
         Report("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
+    /// <summary>Where the system allows it, forgets the highest the memory has been, so that it can rise afresh.</summary>
+    private static void StartPeakMemoryAfresh()
+    {
+        const string ResetPeak = "5";
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", ResetPeak);
     }
 
     /// <summary>Draws each frame of a walk in the window, and times its logic and its drawing apart.</summary>
