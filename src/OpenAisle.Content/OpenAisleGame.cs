@@ -26,11 +26,13 @@ public static class OpenAisleGame
 
     /// <summary>
     /// Makes the slow pictures and sounds on another thread while the title is up, soonest needed first. Whatever is
-    /// wanted before it is ready is simply waited for.
+    /// wanted before it is ready is simply waited for. The scratch of the light, the sounds and the posters is given
+    /// back as each is done, so that it never piles up.
     /// </summary>
     public static void PrepareInBackground() => Task.Run(() =>
     {
         _ = Daylight.DayLightmap.Surfaces.Pixels;
+        Scratch.GiveBack();
         _ = Daylight.DaySky.Panorama.Pixels;
         foreach (var texture in Assortment.Textures)
             _ = texture.Pixels;
@@ -38,9 +40,13 @@ public static class OpenAisleGame
         foreach (var sound in SoundEffects.Clips.Append(SoundEffects.DoorBell).Append(Music.Loop))
             _ = sound.Samples;
 
+        Scratch.GiveBack();
+
         _ = Daylight.NightLightmap.Surfaces.Pixels;
         _ = Daylight.NightSky.Panorama.Pixels;
         foreach (var ad in HouseAd.All)
             _ = ad.Artwork.Pixels;
+
+        Scratch.GiveBack();
     });
 }

@@ -19,6 +19,7 @@ internal sealed class GameLoop(Window window, Stage stage)
         using var renderer = new Renderer(window.GL);
         var input = new InputPump(window, stage.Input);
         var loop = new GameLoop(window, stage);
+        stage.Scenes.Loaded += Scratch.GiveBack;
         while (!input.CloseRequested && !quit.Received)
             loop.RunFrame(input, renderer);
     }

@@ -8,7 +8,7 @@ namespace OpenAisle.Dev;
 
 /// <summary>
 /// Times the game as a player would feel it: whole frames in a real window, the logic alone, what each frame
-/// allocates, and how long the title takes to come up.
+/// allocates, and how long the title takes to come up; and the most memory the large store takes.
 /// </summary>
 internal static partial class BenchCommand
 {
@@ -45,8 +45,12 @@ internal static partial class BenchCommand
             Report("empty_frame_ms_p99", frames.Frame.Percentile(99));
         }
 
+        // The memory is that of the large store alone, as the game holds it once it has given back the scratch.
+        Scratch.GiveBack();
+        StartPeakMemoryAfresh();
         using (var large = Playthrough.InShop(LargeStore.Create().Write))
         {
+            Scratch.GiveBack();
             var shopkeeper = large.Shopkeeper.FlipSign().Wait(90);
             var busiest = Measure(large, window, renderer, () =>
             {
@@ -71,6 +75,17 @@ internal static partial class BenchCommand
         Report("logic_growth", LogicGrowth());
     }
 
+    /// <summary>Where the system allows it, forgets the highest the memory has been, so that it can rise afresh.</summary>
+    private static void StartPeakMemoryAfresh()
+    {
+        const string ResetPeak = "5";
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", ResetPeak);
+    }
+
+    /// <summary>What the game has allocated on every thread, including the pictures that it paints ahead.</summary>
+    private static long AllocatedSoFar => GC.GetTotalAllocatedBytes(precise: true);
+
     /// <summary>Draws each frame of a walk in the window, and times its logic and its drawing apart.</summary>
     private static Timings Measure(Playthrough game, Window window, Renderer renderer, Action walk)
     {
@@ -79,7 +94,7 @@ internal static partial class BenchCommand
         void Start()
         {
             started = Stopwatch.GetTimestamp();
-            allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            allocatedBefore = AllocatedSoFar;
         }
 
         void End()
@@ -96,7 +111,7 @@ internal static partial class BenchCommand
             timings.Logic.Add(Stopwatch.GetElapsedTime(started, logicEnded).TotalMilliseconds);
             timings.Draw.Add(Stopwatch.GetElapsedTime(logicEnded, drawn).TotalMilliseconds);
             timings.Frame.Add(Stopwatch.GetElapsedTime(started, drawn).TotalMilliseconds);
-            timings.Allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            timings.Allocated += AllocatedSoFar - allocatedBefore;
             frame++;
         }
 

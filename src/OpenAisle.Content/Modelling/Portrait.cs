@@ -14,17 +14,21 @@ public sealed class Portrait
 
     private static readonly Vector3 ToKeyLight = Vector3.Normalize(new Vector3(0.45f, 0.65f, 0.6f));
 
+    /// <summary>It is painted this many rows at a time, so that a large one needs little memory.</summary>
+    private const int BandRows = 32 * Oversampling;
+
     private readonly int side;
     private readonly Vector4[] colors;
     private readonly float[] nearness;
     private readonly Quaternion turn;
     private readonly Bounds extent;
+    private int top;
 
     private Portrait(Model model, int side, Quaternion turn)
     {
         (this.side, this.turn) = (side, turn);
-        colors = new Vector4[side * side];
-        nearness = [.. Enumerable.Repeat(float.NegativeInfinity, side * side)];
+        colors = new Vector4[Math.Min(BandRows, side) * side];
+        nearness = new float[colors.Length];
         extent = model.Parts
             .SelectMany(part => part.Mesh.Vertices.ToArray(), (_, vertex) => Vector3.Transform(vertex.Position, turn))
             .Select(point => new Bounds(point, point))
@@ -35,13 +39,21 @@ public sealed class Portrait
     public static void Paint(SKCanvas canvas, Model model, int size, float yaw = 22, float pitch = 16)
     {
         var portrait = new Portrait(model, size * Oversampling, Rotations.Euler(pitch, 0, 0) * Rotations.Yaw(yaw));
-        foreach (var (mesh, material) in model.Parts.OrderBy(part => part.Material.Blend))
+        var parts = model.Parts.OrderBy(part => part.Material.Blend).ToArray();
+        var pixels = new byte[size * size * 4];
+        for (portrait.top = 0; portrait.top < portrait.side; portrait.top += BandRows)
         {
-            for (var i = 0; i < mesh.Indices.Length; i += 3)
-                portrait.Fill(mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]], material);
+            portrait.Clear();
+            foreach (var (mesh, material) in parts)
+            {
+                for (var i = 0; i < mesh.Indices.Length; i += 3)
+                    portrait.Fill(mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]], material);
+            }
+
+            portrait.ShrinkInto(pixels);
         }
 
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul), portrait.Shrunk());
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
@@ -76,15 +88,16 @@ public sealed class Portrait
             return;
 
         var (min, max) = (Vector2.Min(p, Vector2.Min(q, r)), Vector2.Max(p, Vector2.Max(q, r)));
-        for (var y = (int)min.Y; y <= max.Y; y++)
+        for (var y = Math.Max((int)min.Y, top); y <= max.Y && y < top + BandRows; y++)
         {
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 var pixel = new Vector2(x + 0.5f, y + 0.5f);
                 var shares = new Vector3(Area(pixel, q, r), Area(p, pixel, r), Area(p, q, pixel)) / area;
                 var near = Vector3.Dot(shares, new Vector3(onA.Z, onB.Z, onC.Z));
-                if (Vector3.GreaterThanOrEqualAll(shares, Vector3.Zero) && near >= nearness[y * side + x])
-                    Put(y * side + x, near, Shade(a, b, c, shares, material), material.Blend);
+                var index = (y - top) * side + x;
+                if (Vector3.GreaterThanOrEqualAll(shares, Vector3.Zero) && near >= nearness[index])
+                    Put(index, near, Shade(a, b, c, shares, material), material.Blend);
             }
         }
     }
@@ -106,13 +119,23 @@ public sealed class Portrait
             colors[index] = color + colors[index] * (1 - color.W);
     }
 
-    private byte[] Shrunk()
+    private void Clear()
+    {
+        Array.Clear(colors);
+        Array.Fill(nearness, float.NegativeInfinity);
+    }
+
+    /// <summary>Averages each square of the band's pixels into one of the picture's.</summary>
+    private void ShrinkInto(byte[] pixels)
     {
         var size = side / Oversampling;
-        var sums = new Vector4[size * size];
-        for (var i = 0; i < colors.Length; i++)
+        var rows = Math.Min(BandRows, side - top) / Oversampling;
+        var sums = new Vector4[rows * size];
+        for (var i = 0; i < rows * Oversampling * side; i++)
             sums[i / side / Oversampling * size + i % side / Oversampling] += colors[i] / (Oversampling * Oversampling);
 
-        return [.. sums.SelectMany(sum => BitConverter.GetBytes(new Color(sum.X, sum.Y, sum.Z, sum.W).Pack()))];
+        var first = top / Oversampling * size;
+        for (var i = 0; i < sums.Length; i++)
+            BitConverter.TryWriteBytes(pixels.AsSpan((first + i) * 4), new Color(sums[i].X, sums[i].Y, sums[i].Z, sums[i].W).Pack());
     }
 }

@@ -47,6 +47,7 @@ internal sealed class GpuTexture : IDisposable
         gl.TexImage2D<byte>(
             Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        texture.LetGoOfPixels();
         if (texture.Mipmapped)
             gl.GenerateMipmap(Target);
     }

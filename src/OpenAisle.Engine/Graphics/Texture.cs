@@ -9,7 +9,7 @@ namespace OpenAisle.Engine.Graphics;
 [Shared]
 public sealed class Texture(int width, int height, Func<byte[]> makePixels)
 {
-    private readonly Lazy<byte[]> pixels = new(makePixels);
+    private Lazy<byte[]> pixels = new(makePixels);
 
     public int Width => width;
 
@@ -32,6 +32,16 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
 
     /// <summary>Says that <see cref="Pixels"/> has been written to.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Lets go of the pixels once they have been copied to where they are drawn from, and makes them again if they are
+    /// asked for later. A picture that has been written to keeps its pixels, as they could not be made again.
+    /// </summary>
+    public void LetGoOfPixels()
+    {
+        if (Version == 0)
+            pixels = new(makePixels);
+    }
 
     private static byte[] Paint(int width, int height, Action<SKCanvas> paint)
     {
