@@ -50,7 +50,9 @@ internal static partial class BenchCommand
         StartPeakMemoryAfresh();
         using (var large = Playthrough.InShop(LargeStore.Create().Write))
         {
+            // As the desktop game does, behind the loading cover of every scene that follows.
             Scratch.GiveBack();
+            large.Stage.Scenes.Loaded += Scratch.GiveBack;
             var shopkeeper = large.Shopkeeper.FlipSign().Wait(90);
             var busiest = Measure(large, window, renderer, () =>
             {
