@@ -5,29 +5,19 @@ namespace OpenAisle.Autoplay;
 public sealed partial class Playthrough
 {
     /// <summary>Scans the next customer's goods and has them hold out cash, whatever they would have chosen.</summary>
-    public NPC ScanForCash()
-    {
-        var customer = Shopkeeper.WaitForCustomer();
-        Shopkeeper.ScanAll();
-        if (customer.BankCard.IsShown)
-        {
-            customer.BankCard.Hide();
-            customer.ShowCash();
-            Host.Wait(1);
-        }
-
-        return customer;
-    }
+    public NPC ScanForCash() => ScanFor(customer => customer.BankCard, customer => customer.ShowCash());
 
     /// <summary>Scans the next customer's goods and has them hold out their card, whatever they would have chosen.</summary>
-    public NPC ScanForCard()
+    public NPC ScanForCard() => ScanFor(customer => customer.CashHandy, customer => customer.ShowCard());
+
+    private NPC ScanFor(Func<NPC, Node> otherPayment, Action<NPC> holdOut)
     {
         var customer = Shopkeeper.WaitForCustomer();
         Shopkeeper.ScanAll();
-        if (customer.CashHandy.IsShown)
+        if (otherPayment(customer).IsShown)
         {
-            customer.CashHandy.Hide();
-            customer.ShowCard();
+            otherPayment(customer).Hide();
+            holdOut(customer);
             Host.Wait(1);
         }
 
