@@ -24,17 +24,7 @@ internal static partial class BenchCommand
         void Start() => started = Stopwatch.GetTimestamp();
         void End() => logic.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
 
-        game.Host.FrameStarting += Start;
-        game.Host.FrameEnded += End;
-        try
-        {
-            game.Shopkeeper.Wait(GrowthTimed);
-        }
-        finally
-        {
-            game.Host.FrameStarting -= Start;
-            game.Host.FrameEnded -= End;
-        }
+        EachFrame(game, Start, End, () => game.Shopkeeper.Wait(GrowthTimed));
 
         return logic.Percentile(50);
     }

@@ -26,17 +26,7 @@ internal static partial class BenchCommand
         void Start() => started = Stopwatch.GetTimestamp();
         void End() => worst = Math.Max(worst, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
 
-        large.Host.FrameStarting += Start;
-        large.Host.FrameEnded += End;
-        try
-        {
-            keeper.Move(moved, place, yaw).Sell(sold);
-        }
-        finally
-        {
-            large.Host.FrameStarting -= Start;
-            large.Host.FrameEnded -= End;
-        }
+        EachFrame(large, Start, End, () => keeper.Move(moved, place, yaw).Sell(sold));
 
         return worst;
     }

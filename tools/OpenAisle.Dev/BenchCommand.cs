@@ -117,19 +117,25 @@ internal static partial class BenchCommand
             frame++;
         }
 
-        game.Host.FrameStarting += Start;
-        game.Host.FrameEnded += End;
+        EachFrame(game, Start, End, walk);
+
+        return timings;
+    }
+
+    /// <summary>Plays, with a callback before each frame and one after it.</summary>
+    private static void EachFrame(Playthrough game, Action starting, Action ended, Action play)
+    {
+        game.Host.FrameStarting += starting;
+        game.Host.FrameEnded += ended;
         try
         {
-            walk();
+            play();
         }
         finally
         {
-            game.Host.FrameStarting -= Start;
-            game.Host.FrameEnded -= End;
+            game.Host.FrameStarting -= starting;
+            game.Host.FrameEnded -= ended;
         }
-
-        return timings;
     }
 
     /// <summary>Starts the built game and waits for it to say that the languages are up.</summary>
