@@ -85,6 +85,24 @@ public sealed class EffectTests
         Assert.Equal([replacement, other], host.Scene.AllInTree<MeshRenderer>().Select(renderer => renderer.Mesh));
     }
 
+    [Fact]
+    public void The_lightmaps_start_on_day_and_swap_to_night_and_back_by_hand()
+    {
+        using var host = new EmptyStage();
+        Texture day = new(1, 1, () => new byte[4]), night = new(1, 1, () => new byte[4]);
+        var swapper = host.Scene.Add(new LightmapSwapper { dayLightmapColor = day, nightLightmapColor = night });
+        host.Step();
+        Assert.Same(day, host.Stage.View.Lightmap?.Surfaces);
+
+        swapper.ToggleLightmaps();
+        Assert.Same(night, host.Stage.View.Lightmap?.Surfaces);
+        Assert.True(swapper.isNight);
+
+        swapper.ToggleLightmaps();
+        Assert.Same(day, host.Stage.View.Lightmap?.Surfaces);
+        Assert.False(swapper.isNight);
+    }
+
     [Theory]
     [InlineData(-1, -1)]
     [InlineData(1, 1)]
