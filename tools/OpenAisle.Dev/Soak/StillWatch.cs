@@ -16,6 +16,9 @@ internal sealed class StillWatch : IDisposable
     /// <summary>Moving less than this in a frame is standing still.</summary>
     private const float Budge = 0.05f;
 
+    /// <summary>Within this of a spot of the queue, a customer is waiting on it.</summary>
+    private const float OnTheSpot = 0.5f;
+
     private readonly Playthrough game;
     private readonly Dictionary<Component, (Vector3 Spot, float Seconds)> still = [];
     private readonly HashSet<Component> told = [];
@@ -34,11 +37,19 @@ internal sealed class StillWatch : IDisposable
     private IEnumerable<(Component Who, string What)> Busy()
     {
         var queue = Shop.cashierQueue.NPC_QUEUE;
-        foreach (var customer in game.Stage.Running<NPC>().ToList().Where(customer => !queue.Contains(customer)))
+        foreach (var customer in game.Stage.Running<NPC>().ToList().Where(customer => !IsQueueing(customer, queue)))
             yield return (customer, "A customer");
         foreach (var restocker in Shop.CurrentStockers.Where(restocker => restocker.myTargetShelf is not null))
             yield return (restocker, "A restocker");
     }
+
+    /// <summary>
+    /// In the queue, or on one of its spots: there a customer waits for the sale before to end, however long it takes.
+    /// </summary>
+    private static bool IsQueueing(NPC customer, List<NPC> queue) =>
+        queue.Contains(customer)
+        || customer.aiPath.Target is { } spot && Shop.WaitCheckOut.Contains(spot)
+            && Vector3.Distance(customer.Node.Position, spot.Position) < OnTheSpot;
 
     private void Look()
     {
