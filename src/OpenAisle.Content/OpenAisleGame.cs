@@ -1,4 +1,5 @@
 using OpenAisle.Content.Goods;
+using OpenAisle.Content.People.Bodies;
 using OpenAisle.Content.Scenes;
 using OpenAisle.Content.Screens;
 using OpenAisle.Content.Sounds;
@@ -25,11 +26,11 @@ public static class OpenAisleGame
     }
 
     /// <summary>
-    /// Makes the slow pictures and sounds on another thread while the title is up, soonest needed first. Whatever is
-    /// wanted before it is ready is simply waited for. The scratch of the light, the sounds and the posters is given
+    /// Makes the slow pictures and sounds, and the shapes of the customers, on another thread while the title is up,
+    /// soonest needed first. Whatever is wanted before it is ready is simply waited for. The scratch of the light, the sounds and the posters is given
     /// back as each is done, so that it never piles up.
     /// </summary>
-    public static void PrepareInBackground() => Task.Run(() =>
+    public static Task PrepareInBackground() => Task.Run(() =>
     {
         _ = Daylight.DayLightmap.Surfaces.Pixels;
         Scratch.GiveBack();
@@ -46,6 +47,9 @@ public static class OpenAisleGame
         _ = Daylight.NightSky.Panorama.Pixels;
         foreach (var ad in HouseAd.All)
             _ = ad.Artwork.Pixels;
+
+        foreach (var look in Townsfolk.All.SelectMany(person => person.Looks))
+            look.ShapeAhead();
 
         Scratch.GiveBack();
     });

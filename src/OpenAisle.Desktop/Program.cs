@@ -34,7 +34,7 @@ static int Play(string saveFolder, bool developer)
         using var saves = SaveStore.Open(saveFolder);
         using var stage = OpenAisleGame.Launch(Computer.CreateHost(saves, developer), developer);
         using var speaker = Speaker.Open(stage.Audio);
-        OpenAisleGame.PrepareInBackground();
+        _ = OpenAisleGame.PrepareInBackground();
         GameLoop.Run(window, stage, quit);
         return 0;
     }

@@ -17,9 +17,10 @@ public sealed class Atlas
     private Vector2 next;
     private float rowHeight;
 
-    public Atlas(int width, int height)
+    /// <param name="onSpare">Paints on the pixels of a picture that has gone, as for one of many that come and go.</param>
+    public Atlas(int width, int height, bool onSpare = false)
     {
-        Texture = Texture.Painted(width, height, PaintAll);
+        Texture = onSpare ? Texture.PaintedOnSpare(width, height, PaintAll) : Texture.Painted(width, height, PaintAll);
         var white = Add(8, 8, canvas => canvas.Fill(Color.White)).Uv.Center;
         blank = new Sprite(Texture, new Rect(white.X, white.Y, 0, 0));
     }

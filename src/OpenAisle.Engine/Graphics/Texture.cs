@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace OpenAisle.Engine.Graphics;
@@ -26,9 +27,25 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     /// <summary>Changes whenever the pixels do.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Once let go of, its pixels are painted over by the next such picture. Only for a picture that nothing but the
+    /// renderer reads, so that no reader can still be holding them.
+    /// </summary>
+    private bool RecyclesPixels { get; init; }
+
     /// <summary>A picture drawn on a clear canvas, in pixels.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
-        new(width, height, () => Paint(width, height, paint)) { Repeats = repeats };
+        new(width, height, () => Paint(new byte[width * height * 4], width, height, paint)) { Repeats = repeats };
+
+    /// <summary>
+    /// A picture drawn on a clear canvas, whose pixels, once uploaded, are kept for the next such picture of its size.
+    /// For the many large pictures that come and go while the game runs, and that only the renderer reads.
+    /// </summary>
+    public static Texture PaintedOnSpare(int width, int height, Action<SKCanvas> paint) =>
+        new(width, height, () => Paint(SparePixels.Take(width * height * 4), width, height, paint))
+        {
+            RecyclesPixels = true,
+        };
 
     /// <summary>Says that <see cref="Pixels"/> has been written to.</summary>
     public void MarkChanged() => Version++;
@@ -39,16 +56,33 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     /// </summary>
     public void LetGoOfPixels()
     {
-        if (Version == 0)
-            pixels = new(makePixels);
+        if (Version != 0)
+            return;
+
+        var old = pixels;
+        pixels = new(makePixels);
+        if (RecyclesPixels && old.IsValueCreated)
+            SparePixels.Give(old.Value);
     }
 
-    private static byte[] Paint(int width, int height, Action<SKCanvas> paint)
+    private static byte[] Paint(byte[] pixels, int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return bitmap.Bytes;
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            bitmap.InstallPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(canvas);
+            canvas.Flush();
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        return pixels;
     }
 }

@@ -9,12 +9,28 @@ public sealed record Look(Figure Figure, Outfit Outfit)
     private const float PlainerFrom = 5;
     private const float ArmsAtEase = 8;
 
-    private readonly Lazy<(string Joint, Model Model)[]> parts = new(() => Shape(Figure, Outfit));
+    private readonly Lazy<(Prints Prints, (string Joint, Model Model)[] Parts)> shaped =
+        new(() => Shape(Figure, Outfit));
+
+    private bool isPainting;
+
+    /// <summary>
+    /// Sculpts the meshes, on any thread, so that the frame where somebody first wears this look need not. The prints
+    /// are left for the first wearer: painted this early, they would only sit in memory until somebody came.
+    /// </summary>
+    public void ShapeAhead() => _ = shaped.Value;
 
     /// <summary>Puts the meshes on the joints of the skeleton under a node.</summary>
     public void Dress(Node root)
     {
-        foreach (var (joint, model) in parts.Value)
+        var (prints, parts) = shaped.Value;
+        if (!isPainting)
+        {
+            isPainting = true;
+            prints.PaintAhead();
+        }
+
+        foreach (var (joint, model) in parts)
             Skeleton.Joint(root, joint).AddModel(model);
     }
 
@@ -24,7 +40,7 @@ public sealed record Look(Figure Figure, Outfit Outfit)
         var root = Skeleton.AddTo(new Node("Statue"));
         Skeleton.Joint(root, Joints.ShoulderL).LocalEuler = new Vector3(0, 0, -ArmsAtEase);
         Skeleton.Joint(root, Joints.ShoulderR).LocalEuler = new Vector3(0, 0, ArmsAtEase);
-        foreach (var (joint, model) in parts.Value)
+        foreach (var (joint, model) in shaped.Value.Parts)
         {
             var node = Skeleton.Joint(root, joint);
             using var posed = statue.At(node.Position, node.Rotation.ToEuler());
@@ -32,17 +48,16 @@ public sealed record Look(Figure Figure, Outfit Outfit)
         }
     });
 
-    private static (string, Model)[] Shape(Figure figure, Outfit outfit)
+    private static (Prints, (string, Model)[]) Shape(Figure figure, Outfit outfit)
     {
         var prints = new Prints(figure, outfit);
-        prints.PaintAhead();
         Model Part(Action<Sculptor> sculpt) => Version(sculpt, true).WithPlainer(Version(sculpt, false), PlainerFrom);
         Model Version(Action<Sculptor> sculpt, bool isNear) =>
             Model.Of(shape => sculpt(new Sculptor(shape, figure, outfit, prints, isNear)));
         (string, Model)[] Pair(string left, string right, Action<Sculptor> sculpt) =>
             [(left, Part(sculptor => sculptor.OnTheLeft(sculpt))), (right, Part(sculpt))];
 
-        return
+        return (prints,
         [
             (Joints.Head, Part(sculptor => sculptor.Head())),
             (Joints.Chest, Part(sculptor => sculptor.Chest())),
@@ -53,6 +68,6 @@ public sealed record Look(Figure Figure, Outfit Outfit)
             .. Pair(Joints.HipL, Joints.HipR, sculptor => sculptor.Thigh()),
             .. Pair(Joints.KneeL, Joints.KneeR, sculptor => sculptor.Shin()),
             .. Pair(Joints.FootL, Joints.FootR, sculptor => sculptor.Shoe()),
-        ];
+        ]);
     }
 }

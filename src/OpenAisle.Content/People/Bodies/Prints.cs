@@ -6,7 +6,7 @@ namespace OpenAisle.Content.People.Bodies;
 /// <summary>Everything that is painted on one look, on one texture, so that each joint needs a single mesh.</summary>
 internal sealed class Prints
 {
-    private readonly Atlas atlas = new(512, 512);
+    private readonly Atlas atlas = new(512, 512, onSpare: true);
 
     public Prints(Figure figure, Outfit outfit)
     {
