@@ -121,7 +121,7 @@ public sealed partial class Node(string name)
     public IReadOnlyList<Node> Tree() => Collect([]);
 
     /// <summary>Every component of a type on this node and beneath it, hidden or not, parents first.</summary>
-    public IEnumerable<T> AllInTree<T>() => Tree().SelectMany(node => node.components).OfType<T>();
+    public List<T> AllInTree<T>() => CollectComponents(new List<T>());
 
     /// <summary>The first active node of a name, at or beneath this one.</summary>
     public Node? FindActive(string name)
@@ -217,6 +217,20 @@ public sealed partial class Node(string name)
         Parent?.children.Remove(this);
         Parent?.Revise();
         Parent = null;
+    }
+
+    private List<T> CollectComponents<T>(List<T> found)
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in children)
+            child.CollectComponents(found);
+
+        return found;
     }
 
     private List<Node> Collect(List<Node> nodes)

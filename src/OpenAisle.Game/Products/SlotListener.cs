@@ -14,7 +14,8 @@ public sealed class SlotListener : Component
 
     private BoxDataHolder boxDataHolder => Node.FindAbove<BoxDataHolder>()!;
 
-    private bool HoldsUnknownProduct =>
+    /// <summary>Its saved entry names a product that the catalogue does not know, so it looks empty but is not.</summary>
+    internal bool HoldsUnknownProduct =>
         Loader.slotData.TryGetValue(Key, out var product) && Catalogue.Find(product) is null;
 
     /// <summary>

@@ -70,7 +70,7 @@ public sealed partial class StockerAI
             yield return Wait.For(ContinueWithOurBox());
         }
 
-        yield return Wait.For(DestroyTrash());
+        yield return Wait.For(Box.IsTrash ? DestroyTrash() : ReturnBox());
     }
 
     private IEnumerator<Wait> ContinueWithOurBox()
@@ -90,7 +90,7 @@ public sealed partial class StockerAI
     private IEnumerator<Wait> FindTrash()
     {
         ReleaseLock();
-        if (Shop.CurrentBoxInScene.Find(static box => box.activeOccupiedSlot == 0 && IsFree(box)) is not { } empty)
+        if (Shop.CurrentBoxInScene.Find(static box => box.IsTrash && IsFree(box)) is not { } empty)
         {
             // Taking the lock straight back would keep it from everyone who waits for it.
             yield return Wait.NextFrame;

@@ -81,7 +81,7 @@ internal sealed class DamagedSaveSoak : ISoak, IReplayable
             using (host)
             {
                 var keeper = new Shopkeeper(host).EnterShop();
-                var pieces = host.Stage.Scenes.Root.AllInTree<Furniture>().Count();
+                var pieces = host.Stage.Scenes.Root.AllInTree<Furniture>().Count;
                 if (pieces < soundPieces)
                     return $"only {pieces} pieces of furniture came up";
 

@@ -81,6 +81,12 @@ public sealed partial class BoxDataHolder : Component
     public void SaveThePosition() =>
         SaveFiles.MainFile.Save(SaveKeys.Position(UniqueID), (myBoxTrigger?.Node ?? Node).Position);
 
+    /// <summary>
+    /// Empty, with nothing in its saves that the game could not read. A box whose saves name products that the game
+    /// does not know is left for the player to decide on.
+    /// </summary>
+    internal bool IsTrash => activeOccupiedSlot == 0 && !slotListeners.Exists(slot => slot.HoldsUnknownProduct);
+
     public void playSFX() => PlaySound(SFXClipIndex.BoxFlaps);
 
     /// <summary>Takes the box out of the saves and out of the world, with whatever it holds.</summary>

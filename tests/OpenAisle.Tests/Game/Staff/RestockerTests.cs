@@ -69,6 +69,25 @@ public sealed class RestockerTests
         Assert.Equal((0, items), (shift.Boxes.Count, shift.Items));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_box_whose_saves_name_an_unknown_product_is_not_binned_when_it_looks_empty(int items)
+    {
+        using var shift = new Shift(LevelSize);
+        var id = shift.Saved.Box(Product, items, BoxPlace + Vector3.UnitY * 0.1f);
+        shift.Saved.With($"{id}Slot8", "Moon Cheese", SaveFiles.BoxSlots);
+        shift.Enter();
+
+        shift.Keeper.Wait(30);
+        shift.UntilAllAreHome();
+        Assert.Equal(items, shift.Unit.shelfBars[0].ItemCurrentlyOccupy);
+
+        Assert.Equal((1, 0), (shift.Boxes.Count, shift.Box.activeOccupiedSlot));
+        Assert.True(IsNear(shift.Box.Node, BoxPlace, 0.1f));
+        Assert.Equal("Moon Cheese", SaveFiles.Open(SaveFiles.BoxSlots).Load($"{id}Slot8", ""));
+    }
+
     [Fact]
     public void The_stored_record_names_the_product_even_when_the_first_position_is_sold_meanwhile()
     {
