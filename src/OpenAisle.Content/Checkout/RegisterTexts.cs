@@ -1,6 +1,6 @@
 namespace OpenAisle.Content.Checkout;
 
-/// <summary>The words on the register's screen, and its advice to the cashier.</summary>
+/// <summary>The words on the register's screen, and its advice to the cashier, in words for a mouse and a finger alike.</summary>
 public static class RegisterTexts
 {
     public static readonly Localized Total = new("Total", "Total", "المجموع", "Total", "Итого");
@@ -22,18 +22,18 @@ public static class RegisterTexts
         "Ждите покупателя");
 
     public static readonly Localized Scan = new(
-        "Click the goods to scan them",
-        "Clique nos produtos para registrá-los",
-        "انقر على السلع لمسحها",
-        "Klik barang untuk memindainya",
-        "Нажимайте на товары, чтобы пробить их");
+        "Scan the goods one by one",
+        "Registre os produtos um a um",
+        "امسح السلع واحدة تلو الأخرى",
+        "Pindai barang satu per satu",
+        "Пробейте товары по одному");
 
     public static readonly Localized TakeCard = new(
-        "Click the customer's card",
-        "Clique no cartão do cliente",
-        "انقر على بطاقة الزبون",
-        "Klik kartu pelanggan",
-        "Нажмите на карту покупателя");
+        "Take the customer's card",
+        "Pegue o cartão do cliente",
+        "خذ بطاقة الزبون",
+        "Ambil kartu pelanggan",
+        "Возьмите карту покупателя");
 
     public static readonly Localized TypeTotal = new(
         "Type the total and confirm it",
@@ -43,37 +43,37 @@ public static class RegisterTexts
         "Введите сумму и подтвердите");
 
     public static readonly Localized TakeCash = new(
-        "Click the customer's cash",
-        "Clique no dinheiro do cliente",
-        "انقر على نقود الزبون",
-        "Klik uang pelanggan",
-        "Нажмите на деньги покупателя");
+        "Take the customer's cash",
+        "Pegue o dinheiro do cliente",
+        "خذ نقود الزبون",
+        "Ambil uang pelanggan",
+        "Возьмите деньги покупателя");
 
     public static readonly Localized OpenDrawer = new(
-        "Click the drawer to open it",
-        "Clique na gaveta para abri-la",
-        "انقر على الدرج لفتحه",
-        "Klik laci untuk membukanya",
-        "Нажмите на ящик, чтобы открыть его");
+        "Open the drawer",
+        "Abra a gaveta",
+        "افتح الدرج",
+        "Buka lacinya",
+        "Откройте ящик");
 
     public static readonly Localized GiveChange = new(
-        "Click notes and coins to give the change",
-        "Clique nas notas e moedas para dar o troco",
-        "انقر على الأوراق والعملات لإعطاء الباقي",
-        "Klik uang di laci untuk memberi kembalian",
+        "Give the change in notes and coins",
+        "Dê o troco em notas e moedas",
+        "أعطِ الباقي بالأوراق والعملات",
+        "Beri kembalian dengan uang kertas dan koin",
         "Наберите сдачу купюрами и монетами");
 
     public static readonly Localized TakeBack = new(
-        "Too much! Click a piece to take it back",
-        "Troco a mais! Clique nele para pegar de volta",
-        "أكثر من اللازم! انقر على قطعة لاستعادتها",
-        "Kelebihan! Klik uangnya untuk mengambil lagi",
+        "Too much! Take a piece back",
+        "Troco a mais! Pegue uma de volta",
+        "أكثر من اللازم! استعد قطعة",
+        "Kelebihan! Ambil kembali satu",
         "Слишком много! Заберите лишнее");
 
     public static readonly Localized Finish = new(
-        "Click the customer's cash to finish",
-        "Clique no dinheiro do cliente para concluir",
-        "انقر على نقود الزبون لإتمام البيع",
-        "Klik uang pelanggan untuk menyelesaikan",
-        "Чтобы закончить, нажмите на деньги покупателя");
+        "Take the customer's cash to finish",
+        "Pegue o dinheiro do cliente para concluir",
+        "خذ نقود الزبون لإتمام البيع",
+        "Ambil uang pelanggan untuk menyelesaikan",
+        "Чтобы закончить, возьмите деньги покупателя");
 }
