@@ -21,6 +21,7 @@ public sealed partial class Shopkeeper
     /// </summary>
     public Shopkeeper WalkTo(Vector3 place, Func<bool>? orUntil = null)
     {
+        // From a spot hard against a wall no way on may be straight, so after a few tries the plan is kept.
         const int MostReplans = 4;
         OpenDoorOnTheWayTo(place);
         var (way, replans) = (new Queue<Vector3>(WayTo(place)), 0);
