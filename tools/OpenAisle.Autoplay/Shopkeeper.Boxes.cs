@@ -47,7 +47,14 @@ public sealed partial class Shopkeeper
         if (!Stage.Physics.Raycast(new Ray(place + Vector3.UnitY * From, -Vector3.UnitY), out var surface, 2 * From))
             throw new ShopkeeperException($"There is nothing to put a box on at {place}.");
 
-        return Approach(surface.Collider!.Node, surface.Point).Wait(PreviewCatchesUp);
+        Approach(surface.Collider!.Node, surface.Point);
+
+        // A walk ends early once the crosshair reaches over boxes, which may be so near that the box would come down
+        // on the player's own feet, and the game rightly will not put it there.
+        if (DistanceTo(place) < ArmsLength)
+            WalkTo(FreeGroundAwayFrom(place)).Approach(surface.Collider.Node, surface.Point);
+
+        return Wait(PreviewCatchesUp);
     }
 
     /// <summary>Takes the carried box to the dumpster, drops it in and waits until it is gone.</summary>

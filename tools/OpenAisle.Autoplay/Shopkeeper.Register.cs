@@ -1,3 +1,4 @@
+using OpenAisle.Content.Checkout;
 using OpenAisle.Engine.Graphics;
 using OpenAisle.Game.Checkout;
 using OpenAisle.Game.Customers;
@@ -38,6 +39,18 @@ public sealed partial class Shopkeeper
     {
         Use(CashierTrigger.LeaveGlobal!).Wait(0.1f);
         return Shop.currentlyCashierMode ? throw new ShopkeeperException("The register did not let me go.") : this;
+    }
+
+    /// <summary>
+    /// Leaving the register puts the player on a free spot of the queue, and the customers on their way to the spots
+    /// nearer the counter soon stand between them and the rest of the shop. A walk finds its way round walls and
+    /// furniture but not round people, so the player first walks on, away from the counter, past the queue's two rows.
+    /// </summary>
+    public Shopkeeper StepOutOfQueue()
+    {
+        var beyond = Position + Vector3.Normalize(Eyes.Forward.Flat()) * 2 * RegisterPlan.QueueStep.Y;
+        var isStraightOn = Stage.Navigation.FindPath(Position, beyond, Clearance).Count == 1;
+        return isStraightOn && IsFree(beyond) ? WalkStraightTo(beyond) : this;
     }
 
     /// <summary>Clicks a pixel at which a thing is really seen. It waits neither before nor after.</summary>

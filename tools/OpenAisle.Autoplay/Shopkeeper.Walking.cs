@@ -15,12 +15,29 @@ public sealed partial class Shopkeeper
 
     public Node Eyes => Hub.cameraController.Node;
 
-    /// <summary>Walks round walls and furniture to a place on the ground.</summary>
+    /// <summary>
+    /// Walks round walls and furniture to a place on the ground. The player runs on a little while they turn to the
+    /// next corner; where that takes them round it, the rest of the way is planned again from where they stand.
+    /// </summary>
     public Shopkeeper WalkTo(Vector3 place, Func<bool>? orUntil = null)
     {
+        // From a spot hard against a wall no way on may be straight, so after a few tries the plan is kept.
+        const int MostReplans = 4;
         OpenDoorOnTheWayTo(place);
-        foreach (var corner in Stage.Navigation.FindPath(Position, place, Clearance))
+        var (way, replans) = (new Queue<Vector3>(WayTo(place)), 0);
+        while (!(orUntil?.Invoke() ?? false) && way.TryDequeue(out var corner))
+        {
+            if (!HasReached(corner))
+                AimAt(corner with { Y = Eyes.Position.Y });
+
+            if (replans < MostReplans && WayTo(corner).Count > 1)
+            {
+                (way, replans) = (new Queue<Vector3>(WayTo(place)), replans + 1);
+                continue;
+            }
+
             WalkStraightTo(corner, orUntil);
+        }
 
         return this;
     }
@@ -28,7 +45,7 @@ public sealed partial class Shopkeeper
     /// <summary>Walks in a straight line until it is there or until something else has happened.</summary>
     public Shopkeeper WalkStraightTo(Vector3 place, Func<bool>? orUntil = null)
     {
-        bool IsDone() => DistanceTo(place) < MathF.Max(CornerReached, 5 * host.FrameTime) || (orUntil?.Invoke() ?? false);
+        bool IsDone() => HasReached(place) || (orUntil?.Invoke() ?? false);
         if (IsDone())
             return this;
 
@@ -78,6 +95,11 @@ public sealed partial class Shopkeeper
     }
 
     private float DistanceTo(Vector3 place) => (place - Position).Flat().Length();
+
+    private bool HasReached(Vector3 place) => DistanceTo(place) < MathF.Max(CornerReached, 5 * host.FrameTime);
+
+    /// <summary>The corners of a walk from here to a place.</summary>
+    private List<Vector3> WayTo(Vector3 place) => Stage.Navigation.FindPath(Position, place, Clearance);
 
     /// <summary>Moves the mouse for one frame, and gives the degrees that there were to go.</summary>
     private float TurnToward(Vector3 point)

@@ -63,7 +63,7 @@ public sealed partial class Manager
 
     private void RestockInBusinessHours()
     {
-        Keeper.LeaveRegister();
+        Keeper.LeaveRegister().StepOutOfQueue();
         Restock(enough: DaysStock / 3);
         Keeper.EnterRegister();
     }
