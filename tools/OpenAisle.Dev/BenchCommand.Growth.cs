@@ -11,7 +11,14 @@ internal static partial class BenchCommand
     /// <summary>The game seconds that the store trades before its logic is timed, and then for how long.</summary>
     private const float GrowthWarmUp = 90, GrowthTimed = 20;
 
-    private static double LogicGrowth() => LogicMilliseconds(GrowthCopies) / LogicMilliseconds(1);
+    private static double LogicGrowth()
+    {
+        var fourTimes = LogicMilliseconds(GrowthCopies);
+        var once = LogicMilliseconds(1);
+        Report("logic_trading_ms_p50", once);
+        Report("logic_trading_4x_ms_p50", fourTimes);
+        return fourTimes / once;
+    }
 
     /// <summary>The median logic frame of the large store, open and trading, with its contents so many times over.</summary>
     private static double LogicMilliseconds(int copies)
