@@ -18,6 +18,9 @@ public sealed class Animator(AnimationSet set) : Animated
     /// <summary>How fast the clips run: 1 as they were made, 0 not at all.</summary>
     public float Speed { get; set => field = Math.Max(value, 0); } = 1;
 
+    /// <summary>Raised each time it is switched off, or its node hidden, so that what it moved can be put back.</summary>
+    public event Action? Stopped;
+
     /// <summary>The state that layer 0 plays or has played to its end.</summary>
     public string? CurrentState => StateOf(0);
 
@@ -61,6 +64,8 @@ public sealed class Animator(AnimationSet set) : Animated
     public float LayerWeight(int layer) => layers[layer].Weight;
 
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Math.Clamp(weight, 0, 1);
+
+    protected override void OnDisable() => Stopped?.Invoke();
 
     /// <summary>Makes a call each time a clip passes an event of this name.</summary>
     public Animator On(string eventName, Action call)

@@ -61,16 +61,16 @@ public sealed class ChangeItemPrice : Component
     /// <summary>Ends the request, with or without a new price.</summary>
     public void Release() => Hub.CurrentPriceSetting = shelfData.playerUse = fromTag = false;
 
+    /// <summary>
+    /// Only the tag's pulse tints it, so its colour is put back as the pulse stops rather than looked at every frame,
+    /// on every tag in the shop.
+    /// </summary>
     protected override void OnFirstRun()
     {
         (myImage, myAnimator) = (Node.Find<Picture>(), Node.Find<Animator>());
         myColor = myImage?.Color ?? default;
-    }
-
-    protected override void OnFrame()
-    {
-        if (myAnimator is { Enabled: false })
-            myImage?.Color = myColor;
+        if (myAnimator is not null)
+            myAnimator.Stopped += () => myImage?.Color = myColor;
     }
 
     private void AskForPrice(bool mayClose)

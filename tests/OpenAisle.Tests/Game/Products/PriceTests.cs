@@ -1,4 +1,6 @@
+using OpenAisle.Engine.Animation;
 using OpenAisle.Engine.Input;
+using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Products;
 using static OpenAisle.Tests.Game.Products.Aisle;
 
@@ -27,6 +29,23 @@ public sealed class PriceTests
 
         aisle.Game.Relaunch();
         AssertHolds(aisle.Level, "Pasta", 3, 3.25f);
+    }
+
+    [Fact]
+    public void A_tag_pulses_while_it_is_aimed_at_and_is_white_again_once_the_crosshair_leaves_it()
+    {
+        using var aisle = new Aisle().Stocked("Pasta", 3, 4).Enter();
+        var tag = aisle.Level.itemPriceChange.Node;
+        var card = tag.Get<Picture>();
+        var white = card.Color;
+
+        aisle.Keeper.Approach(tag).Wait(0.3f);
+        Assert.True(tag.Get<Animator>().Enabled);
+        Assert.NotEqual(white, card.Color);
+
+        aisle.Keeper.AimAt(aisle.Keeper.Position + Vector3.UnitY * 3).Wait(0.1f);
+        Assert.False(tag.Get<Animator>().Enabled);
+        Assert.Equal(white, card.Color);
     }
 
     [Fact]
