@@ -23,14 +23,7 @@ public sealed record Look(Figure Figure, Outfit Outfit)
     /// <summary>Puts the meshes on the joints of the skeleton under a node.</summary>
     public void Dress(Node root)
     {
-        var (prints, parts) = shaped.Value;
-        if (!isPainting)
-        {
-            isPainting = true;
-            prints.PaintAhead();
-        }
-
-        foreach (var (joint, model) in parts)
+        foreach (var (joint, model) in Worn())
             Skeleton.Joint(root, joint).AddModel(model);
     }
 
@@ -40,13 +33,26 @@ public sealed record Look(Figure Figure, Outfit Outfit)
         var root = Skeleton.AddTo(new Node("Statue"));
         Skeleton.Joint(root, Joints.ShoulderL).LocalEuler = new Vector3(0, 0, -ArmsAtEase);
         Skeleton.Joint(root, Joints.ShoulderR).LocalEuler = new Vector3(0, 0, ArmsAtEase);
-        foreach (var (joint, model) in shaped.Value.Parts)
+        foreach (var (joint, model) in Worn())
         {
             var node = Skeleton.Joint(root, joint);
             using var posed = statue.At(node.Position, node.Rotation.ToEuler());
             statue.Add(model);
         }
     });
+
+    /// <summary>The parts, with their prints on the way: each look is painted once, the first time it is needed.</summary>
+    private (string Joint, Model Model)[] Worn()
+    {
+        var (prints, parts) = shaped.Value;
+        if (!isPainting)
+        {
+            isPainting = true;
+            prints.PaintAhead();
+        }
+
+        return parts;
+    }
 
     private static (Prints, (string, Model)[]) Shape(Figure figure, Outfit outfit)
     {
