@@ -27,8 +27,8 @@ public static class OpenAisleGame
 
     /// <summary>
     /// Makes the slow pictures and sounds, and the shapes of the customers, on another thread while the title is up,
-    /// soonest needed first. Whatever is wanted before it is ready is simply waited for. The scratch of the light, the sounds and the posters is given
-    /// back as each is done, so that it never piles up.
+    /// soonest needed first. Whatever is wanted before it is ready is simply waited for. The scratch of the light, the
+    /// sounds and the posters is given back as each is done, so that it never piles up.
     /// </summary>
     public static Task PrepareInBackground() => Task.Run(() =>
     {
