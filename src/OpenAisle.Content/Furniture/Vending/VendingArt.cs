@@ -6,7 +6,7 @@ namespace OpenAisle.Content.Furniture.Vending;
 /// <summary>The pictures on the vending machine. They have no words, so they serve in every language.</summary>
 internal static class VendingArt
 {
-    private static readonly Atlas Sheet = new(512, 1024);
+    private static readonly Atlas Sheet = new(512, 640);
     private static readonly Material Backlit = new() { Texture = Sheet.Texture, Glow = 0.85f };
 
     private static readonly (Color Ground, Color Ink)[] Flavors =

@@ -14,7 +14,7 @@ internal static class Prints
     /// </summary>
     private const int Bleed = 6;
 
-    private static readonly Atlas Sheet = new(2048, 2048);
+    private static readonly Atlas Sheet = new(2048, 1280);
 
     public static Texture Texture => Sheet.Texture;
 

@@ -6,7 +6,7 @@ namespace OpenAisle.Content.Scenes;
 /// <summary>The posters and signs. None has words, so they serve in every language.</summary>
 internal static class Pictures
 {
-    private static readonly Atlas Atlas = new(1024, 1280);
+    private static readonly Atlas Atlas = new(1024, 960);
 
     public static Finish Farm { get; } = Add(640, 200, PaintFarm);
 
