@@ -7,10 +7,13 @@ namespace OpenAisle.Desktop.Drawing;
 /// <summary>The GL context, and the meshes and textures that have been handed to it.</summary>
 internal sealed class Gpu : IDisposable
 {
+    private const int SweepsPerWait = 10;
+
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "software", "basic render"];
 
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private long nextIdleSweep;
 
     public Gpu(GL gl)
     {
@@ -47,14 +50,24 @@ internal sealed class Gpu : IDisposable
             GL.Disable(feature);
     }
 
+    /// <summary>How long the copy of a picture that nothing needs any more is kept, in case it is soon needed again.</summary>
+    public TimeSpan KeepsUnneededPicturesFor { get; set; } = TimeSpan.FromSeconds(30);
+
     public void ReleaseUnused()
     {
         textures.ReleaseUnused();
         meshes.ReleaseUnused();
+        if (Environment.TickCount64 < nextIdleSweep)
+            return;
+
+        nextIdleSweep = Environment.TickCount64 + (long)(KeepsUnneededPicturesFor.TotalMilliseconds / SweepsPerWait);
+        textures.ForEachHeld(KeepsUnneededPicturesFor, static (texture, copy, idle) => copy.DropIfIdle(texture, idle));
     }
 
     public void Dispose()
     {
+        // Another context would have none of these copies.
+        textures.ForEachHeld(0, static (texture, _, _) => texture.ForgetCopy());
         textures.Dispose();
         meshes.Dispose();
     }

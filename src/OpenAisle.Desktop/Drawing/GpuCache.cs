@@ -43,5 +43,15 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDis
         }
     }
 
+    /// <summary>Calls on each copy whose asset is still held, with that asset.</summary>
+    public void ForEachHeld<TState>(TState state, Action<TAsset, TCopy, TState> call)
+    {
+        foreach (var (asset, copy) in held)
+        {
+            if (asset.Target is TAsset alive)
+                call(alive, copy, state);
+        }
+    }
+
     public void Dispose() => held.ForEach(static entry => entry.Copy.Dispose());
 }

@@ -28,6 +28,13 @@ public sealed class Renderer : IDisposable
         film = new Film(gpu);
     }
 
+    /// <summary>How long the copy of a picture that nothing needs any more is kept, in case it is soon needed again.</summary>
+    public TimeSpan KeepsUnneededPicturesFor
+    {
+        get => gpu.KeepsUnneededPicturesFor;
+        set => gpu.KeepsUnneededPicturesFor = value;
+    }
+
     public void Draw(Stage stage)
     {
         size = PixelSize.Nearest(stage.View.Size);

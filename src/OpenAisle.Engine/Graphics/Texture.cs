@@ -27,6 +27,17 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     /// <summary>Changes whenever the pixels do.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Whether the renderer holds a copy to draw from, so that the pixels need not be made to show it.</summary>
+    public bool IsCopied { get; private set; }
+
+    /// <summary>
+    /// Whether anything that shows it may still be drawn. The renderer drops the copy of a picture that is not needed,
+    /// and could be made again, once it has gone undrawn for a while.
+    /// </summary>
+    public bool IsNeeded { get; set; } = true;
+
+    public bool MayBeDropped => !IsNeeded && Version == 0;
+
     /// <summary>
     /// Once let go of, its pixels are painted over by the next such picture. Only for a picture that nothing but the
     /// renderer reads, so that no reader can still be holding them.
@@ -56,6 +67,7 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     /// </summary>
     public void LetGoOfPixels()
     {
+        IsCopied = true;
         if (Version != 0)
             return;
 
@@ -64,6 +76,9 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
         if (RecyclesPixels && old.IsValueCreated)
             SparePixels.Give(old.Value);
     }
+
+    /// <summary>Says that the renderer has dropped its copy, so that the pixels are made again before it is drawn.</summary>
+    public void ForgetCopy() => IsCopied = false;
 
     private static byte[] Paint(byte[] pixels, int width, int height, Action<SKCanvas> paint)
     {

@@ -12,8 +12,6 @@ public sealed record Look(Figure Figure, Outfit Outfit)
     private readonly Lazy<(Prints Prints, (string Joint, Model Model)[] Parts)> shaped =
         new(() => Shape(Figure, Outfit));
 
-    private bool isPainting;
-
     /// <summary>
     /// Sculpts the meshes, on any thread, so that the frame where somebody first wears this look need not. The prints
     /// are left for the first wearer: painted this early, they would only sit in memory until somebody came.
@@ -41,16 +39,17 @@ public sealed record Look(Figure Figure, Outfit Outfit)
         }
     });
 
-    /// <summary>The parts, with their prints on the way: each look is painted once, the first time it is needed.</summary>
+    /// <summary>
+    /// Says that one who was dressed in this look has gone. Whoever is dressed and never says so, and every statue,
+    /// keeps the prints for good.
+    /// </summary>
+    public void TakeOff() => shaped.Value.Prints.TakeOff();
+
+    /// <summary>The parts, with their prints on the way: a look is painted when it is needed and not yet held.</summary>
     private (string Joint, Model Model)[] Worn()
     {
         var (prints, parts) = shaped.Value;
-        if (!isPainting)
-        {
-            isPainting = true;
-            prints.PaintAhead();
-        }
-
+        prints.PutOn();
         return parts;
     }
 

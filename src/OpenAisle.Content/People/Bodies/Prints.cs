@@ -7,6 +7,7 @@ namespace OpenAisle.Content.People.Bodies;
 internal sealed class Prints
 {
     private readonly Atlas atlas = new(512, 512, onSpare: true);
+    private int wearers;
 
     public Prints(Figure figure, Outfit outfit)
     {
@@ -29,10 +30,27 @@ internal sealed class Prints
     public Finish Plain(Color color) => atlas.Plain(color);
 
     /// <summary>
-    /// Starts on the painting on another thread. A face and clothes are slow to paint, and the frame that first
-    /// shows them would otherwise stop for it; if it comes before they are done, it waits for the rest.
+    /// Says that somebody has put these on. For the first wearer, the painting is started on another thread unless the
+    /// renderer still holds the prints: a face and clothes are slow to paint, and the frame that first shows them
+    /// would otherwise stop for it; if it comes before they are done, it waits for the rest.
     /// </summary>
-    public void PaintAhead() => Task.Run(() => atlas.Texture.Pixels);
+    public void PutOn()
+    {
+        if (Interlocked.Increment(ref wearers) != 1)
+            return;
+
+        var texture = atlas.Texture;
+        texture.IsNeeded = true;
+        if (!texture.IsCopied)
+            Task.Run(() => texture.IsCopied ? null : texture.Pixels);
+    }
+
+    /// <summary>Once the last wearer has gone, the renderer may give back the memory that the prints take.</summary>
+    public void TakeOff()
+    {
+        if (Interlocked.Decrement(ref wearers) == 0)
+            atlas.Texture.IsNeeded = false;
+    }
 
     private static void PaintStrands(SKCanvas canvas)
     {

@@ -6,4 +6,6 @@ namespace OpenAisle.Content.People;
 public sealed class WornLook(Look look) : Component
 {
     protected override void OnCreate() => look.Dress(Node.Parent!);
+
+    protected override void OnDestroy() => look.TakeOff();
 }

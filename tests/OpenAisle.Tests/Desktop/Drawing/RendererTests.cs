@@ -1,3 +1,5 @@
+using OpenAisle.Content.People;
+using OpenAisle.Content.People.Bodies;
 using OpenAisle.Desktop;
 using OpenAisle.Desktop.Drawing;
 using OpenAisle.Engine.Graphics;
@@ -58,6 +60,60 @@ public sealed class RendererTests
             var shown = new Vector4(pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) / 255;
             Assert.True(Vector4.Distance(expected.ToVector(), shown) < 0.02f, $"{what}: {shown}");
         }
+    }
+
+    [Fact]
+    public void A_look_that_nobody_wears_any_more_is_given_back_and_shows_the_same_when_it_is_worn_again()
+    {
+        using var window = Window.Open(320, 240);
+        using var renderer = new Renderer(window.GL) { KeepsUnneededPicturesFor = TimeSpan.FromMilliseconds(40) };
+        using var host = new EmptyStage();
+        host.Stage.View.Size = new Vector2(320, 240);
+        var eye = host.Scene.AddChild("Eye", new Vector3(0, 1.5f, 0));
+        eye.Add(new Camera());
+        var someone = Townsfolk.All[0].Looks[0];
+        var look = new Look(someone.Figure, someone.Outfit);
+
+        Node Wearer()
+        {
+            var person = host.Scene.AddChild("Person", new Vector3(0, 0, 1.2f));
+            person.LocalRotation = Rotations.Yaw(180);
+            Skeleton.AddTo(person);
+            person.AddChild("Look").Add(new WornLook(look));
+            host.Step();
+            return person;
+        }
+
+        byte[] Shot(float yaw)
+        {
+            eye.LocalRotation = Rotations.Yaw(yaw);
+            renderer.Draw(host.Stage);
+            return renderer.ReadPixels();
+        }
+
+        void LookAwayFor(int milliseconds)
+        {
+            var until = Environment.TickCount64 + milliseconds;
+            while (Environment.TickCount64 < until)
+                Shot(180);
+        }
+
+        var first = Wearer();
+        var worn = Shot(0);
+        var prints = first.Tree().SelectMany(node => node.Components.OfType<MeshRenderer>()).First().Material.Texture!;
+        Assert.True(prints.IsCopied);
+
+        LookAwayFor(150);
+        Assert.True(prints.IsCopied);
+
+        first.Destroy();
+        host.Step();
+        LookAwayFor(150);
+        Assert.False(prints.IsCopied);
+
+        Wearer();
+        Assert.Equal(worn, Shot(0));
+        Assert.True(prints.IsCopied);
     }
 
     private static Texture Swatch(Color color) => new(1, 1, () => BitConverter.GetBytes(color.Pack()));
