@@ -14,6 +14,7 @@ internal sealed class Gpu : IDisposable
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private long nextIdleSweep;
+    private bool dropped;
 
     public Gpu(GL gl)
     {
@@ -61,7 +62,11 @@ internal sealed class Gpu : IDisposable
             return;
 
         nextIdleSweep = Environment.TickCount64 + (long)(KeepsUnneededPicturesFor.TotalMilliseconds / SweepsPerWait);
-        textures.ForEachHeld(KeepsUnneededPicturesFor, static (texture, copy, idle) => copy.DropIfIdle(texture, idle));
+        dropped = false;
+        textures.ForEachHeld(this, static (texture, copy, gpu) =>
+            gpu.dropped |= copy.DropIfIdle(texture, gpu.KeepsUnneededPicturesFor));
+        if (dropped)
+            Task.Run(Scratch.GiveBackNative);
     }
 
     public void Dispose()

@@ -40,17 +40,18 @@ internal sealed class GpuTexture : IDisposable
 
     /// <summary>
     /// Gives back the memory of a picture that is no longer needed once it has gone undrawn for so long, and uploads
-    /// it afresh if it is drawn again.
+    /// it afresh if it is drawn again. Says whether it did.
     /// </summary>
-    public void DropIfIdle(Texture texture, TimeSpan idle)
+    public bool DropIfIdle(Texture texture, TimeSpan idle)
     {
         if (version < 0 || !texture.MayBeDropped || Environment.TickCount64 - lastBound < idle.TotalMilliseconds)
-            return;
+            return false;
 
         gl.DeleteTexture(handle);
         handle = Generate();
         (version, baseLevel) = (-1, 0);
         texture.ForgetCopy();
+        return true;
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
