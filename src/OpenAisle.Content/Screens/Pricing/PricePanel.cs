@@ -12,6 +12,7 @@ public sealed class PricePanel
     private const float MethodsHeight = 196;
     private const float ChoiceHeight = 64;
     private const float Nudge = 0.05f;
+    private const float NudgeHeight = 36;
     private const int LongestPrice = 12;
 
     private readonly PriceChangeLayout layout = new();
@@ -77,9 +78,9 @@ public sealed class PricePanel
         var page = method.slider = methods.AddChild("By slider").AsColumn(gap: 0);
         var price = page.Text("", Theme.Display.Centered(), Theme.DeepTeal);
         var row = page.Row(Theme.SmallGap);
-        var less = row.IconButton("Less", Icons.ArrowLeft, ButtonLook.Quiet, size: 36);
+        var less = NudgeButton(row, "Less", Icons.ArrowLeft, Key.A, keyFirst: true);
         var slider = accept.priceSlider = layout.priceSlider = row.Slider("Price");
-        var more = row.IconButton("More", Icons.ArrowRight, ButtonLook.Quiet, size: 36);
+        var more = NudgeButton(row, "More", Icons.ArrowRight, Key.D, keyFirst: false);
         slider.Decimals = 2;
         slider.Node.Growing()
             .Add(new PriceSliderController { priceSlider = slider, priceText = price, acceptPrice = opening.Accept });
@@ -91,6 +92,21 @@ public sealed class PricePanel
         ends.Spacer();
         opening.SliderEnd = AddLimit(ends, PricePanelTexts.MostPaid, Theme.Good, Alignment.End);
         TypingButton(page, ButtonLook.Quiet, Key.Tab).Pinned(Anchor.BottomLeft);
+    }
+
+    /// <summary>An arrow that moves the slider a step, with its letter on the outer side.</summary>
+    private static Button NudgeButton(Node row, string name, Sprite arrow, Key key, bool keyFirst)
+    {
+        var button = row.BlankButton(name, ButtonLook.Quiet, sides: 6);
+        button.Node.Sized(height: NudgeHeight);
+        if (keyFirst)
+            button.Node.KeyCap(key);
+
+        button.Node.Icon(arrow, 19, ButtonLook.Quiet.Ink);
+        if (!keyFirst)
+            button.Node.KeyCap(key);
+
+        return button;
     }
 
     private void AddTyping(Node methods)
