@@ -16,8 +16,8 @@ public static partial class Scratch
     }
 
     /// <summary>
-    /// Gives back what the native libraries have freed, such as the graphics driver's copy of a picture that has been
-    /// dropped. On Linux the C library otherwise keeps it all for the next request, and the game only ever grows.
+    /// Gives back what the native libraries have freed, such as the graphics driver's copy of a dropped picture. On
+    /// Linux the C library otherwise keeps it for the next request, so that the game's memory never shrinks.
     /// </summary>
     public static void GiveBackNative()
     {
@@ -28,7 +28,7 @@ public static partial class Scratch
         {
             _ = MallocTrim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library without it gives memory back by itself.
         }

@@ -51,7 +51,7 @@ internal sealed class Gpu : IDisposable
             GL.Disable(feature);
     }
 
-    /// <summary>How long the copy of a picture that nothing needs any more is kept, in case it is soon needed again.</summary>
+    /// <summary>How long the copy of a picture that nothing needs is kept, in case it is soon needed again.</summary>
     public TimeSpan KeepsUnneededPicturesFor { get; set; } = TimeSpan.FromSeconds(30);
 
     public void ReleaseUnused()

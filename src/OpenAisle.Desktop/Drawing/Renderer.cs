@@ -28,7 +28,7 @@ public sealed class Renderer : IDisposable
         film = new Film(gpu);
     }
 
-    /// <summary>How long the copy of a picture that nothing needs any more is kept, in case it is soon needed again.</summary>
+    /// <summary>How long the copy of a picture that nothing needs is kept, in case it is soon needed again.</summary>
     public TimeSpan KeepsUnneededPicturesFor
     {
         get => gpu.KeepsUnneededPicturesFor;

@@ -27,7 +27,7 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     /// <summary>Changes whenever the pixels do.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Whether the renderer holds a copy to draw from, so that the pixels need not be made to show it.</summary>
+    /// <summary>Whether the renderer holds a copy to draw from, so that its pixels need not be made.</summary>
     public bool IsCopied { get; private set; }
 
     /// <summary>
@@ -36,6 +36,7 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
     /// </summary>
     public bool IsNeeded { get; set; } = true;
 
+    /// <summary>Not needed, and not written to, since what has been written could not be made again.</summary>
     public bool MayBeDropped => !IsNeeded && Version == 0;
 
     /// <summary>
@@ -77,7 +78,7 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
             SparePixels.Give(old.Value);
     }
 
-    /// <summary>Says that the renderer has dropped its copy, so that the pixels are made again before it is drawn.</summary>
+    /// <summary>Says that the renderer has dropped its copy, so the pixels are made again when it is drawn.</summary>
     public void ForgetCopy() => IsCopied = false;
 
     private static byte[] Paint(byte[] pixels, int width, int height, Action<SKCanvas> paint)

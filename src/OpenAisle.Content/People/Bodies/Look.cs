@@ -45,7 +45,7 @@ public sealed record Look(Figure Figure, Outfit Outfit)
     /// </summary>
     public void TakeOff() => shaped.Value.Prints.TakeOff();
 
-    /// <summary>The parts, with their prints on the way: a look is painted when it is needed and not yet held.</summary>
+    /// <summary>The parts, with their prints on the way: a look is painted when needed and not yet held.</summary>
     private (string Joint, Model Model)[] Worn()
     {
         var (prints, parts) = shaped.Value;
