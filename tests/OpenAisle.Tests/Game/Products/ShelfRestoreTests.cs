@@ -73,6 +73,9 @@ public sealed class ShelfRestoreTests
     private static Playthrough StartConverting()
     {
         var shop = new SavedShop();
+
+        // The first piece to come back is no shelving unit, so for a while no level has begun to convert.
+        shop.Furniture(FurnitureKind.Warehouse, new Vector3(14, 0, 36.25f), yaw: 180);
         var units = Enumerable.Range(0, 3).Select(i => shop.Furniture(Shelf, new(2 + 2 * i, 0, 33.4f), 180)).ToList();
         void Older<T>(int unit, string key, T value) => shop.With(units[unit] + key, value, SaveFiles.OlderShelves);
 
