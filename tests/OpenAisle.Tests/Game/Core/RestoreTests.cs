@@ -30,6 +30,29 @@ public sealed class RestoreTests
     }
 
     [Fact]
+    public void The_store_is_uncovered_in_its_first_frame_after_the_title_and_after_a_night()
+    {
+        using var game = Playthrough.AtTitle(shop.Write);
+        game.Shopkeeper.ChooseLanguage(0).Start();
+        foreach (var night in new[] { false, true })
+        {
+            if (night)
+            {
+                game.Stage.Scenes.Load(SceneNames.BetweenDays);
+                game.Host.WaitUntil(() => game.Stage.Scenes.CurrentName == SceneNames.BetweenDays);
+            }
+
+            game.Host.WaitUntil(() => game.Stage.Scenes.CurrentName == SceneNames.Store);
+            var cover = Hub.saveData.LoadingCanv;
+            Assert.True(cover.IsActive && game.Stage.IsLoading);
+            game.Host.Step();
+            Assert.False(cover.IsActive || game.Stage.IsLoading);
+            game.Host.Wait(6);
+            Assert.False(cover.IsActive);
+        }
+    }
+
+    [Fact]
     public void A_crate_of_an_unknown_or_missing_kind_is_skipped_and_logged()
     {
         string[] ids = [shop.Crate("Fridge"), shop.Crate("Aquarium"), "nameless", shop.Crate("Freezer")];

@@ -1,3 +1,4 @@
+using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Products;
 using static OpenAisle.Tests.Game.Products.Aisle;
 
@@ -32,9 +33,17 @@ public sealed class ShelfRestoreTests
         using var game = StartConverting();
 
         game.Host.WaitUntil(() => Loader.ShelfInit > 0);
+        var covered = 0f;
         for (; OlderFileExists; game.Host.Step())
+        {
             Assert.False(game.Shopkeeper.CanTap(Hub.EraserButton.Node));
+            covered += Loader.optimizeLoading.IsActive ? game.Host.FrameTime : 0;
+        }
 
+        // Its bar fills at a steady pace, whatever the conversion does.
+        var bar = Loader.optimizeLoading.AllInTree<updateLoad>().Single().Node.Get<Picture>();
+        Assert.Equal(covered / 20, bar.Fill, 0.01f);
+        Assert.InRange(bar.Fill, 0.05f, 0.95f);
         Assert.Equal((12, 12), (Loader.ShelfInit, Loader.ShelfCompleted));
         Assert.True(Hub.HUD.IsActive && !Loader.optimizeLoading.IsActive);
 
