@@ -47,13 +47,13 @@ public static class Hud
             .Placed(place => place.Part = Rect.Between(Anchor.Center, Anchor.BottomRight));
 
     /// <summary>
-    /// Hides the store until the shop is restored, which is done in its first frame. Its card marks a loading screen,
-    /// during which the window runs frames without stopping to draw each.
+    /// Hides the store until the shop is restored, which is done in its first frame. It is seen for a moment at most,
+    /// once everything has loaded, so its bar is full rather than back at the start.
     /// </summary>
     private static Node LoadingCover(Node root)
     {
         var cover = root.Cover("Loading cover", ScreenOrder.Cover, StreetPicture.Day);
-        cover.ProgressCard(TitleTexts.LightsOn);
+        cover.ProgressCard(TitleTexts.LightsOn).Fill = 1;
         return cover;
     }
 }

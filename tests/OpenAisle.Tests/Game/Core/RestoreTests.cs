@@ -1,5 +1,6 @@
 using OpenAisle.Content.Scenes;
 using OpenAisle.Engine.Physics;
+using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Interaction;
 
 namespace OpenAisle.Tests.Game.Core;
@@ -45,6 +46,7 @@ public sealed class RestoreTests
             game.Host.WaitUntil(() => game.Stage.Scenes.CurrentName == SceneNames.Store);
             var cover = Hub.saveData.LoadingCanv;
             Assert.True(cover.IsActive && game.Stage.IsLoading);
+            Assert.Equal(1, cover.AllInTree<Picture>().Single(picture => picture.Node.Name == "Bar").Fill);
             game.Host.Step();
             Assert.False(cover.IsActive || game.Stage.IsLoading);
             game.Host.Wait(6);
