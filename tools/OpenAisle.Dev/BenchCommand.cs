@@ -79,7 +79,10 @@ internal static partial class BenchCommand
             Report("alloc_first_walk_bytes_per_frame", busiest.AllocatedPerFrame);
 
             // The first walk is the first sight of every label and look on it; steady play is the way round again.
-            Report("alloc_bytes_per_frame", Measure(large, window, renderer, () => Tour(SteadySights)).AllocatedPerFrame);
+            var steady = Measure(large, window, renderer, () => Tour(SteadySights));
+            Report("frame_steady_ms_p50", steady.Frame.Percentile(50));
+            Report("frame_steady_ms_p99", steady.Frame.Percentile(99));
+            Report("alloc_bytes_per_frame", steady.AllocatedPerFrame);
             Report("frames", busiest.Frame.Count);
             Report("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
             Report("next_day_s", NextDaySeconds(large, window, renderer));
