@@ -22,7 +22,8 @@ internal sealed class Gpu : IDisposable
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
         var anisotropic = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
-        textures = new(texture => new GpuTexture(gl, texture, trilinear: !IsSoftware, anisotropic));
+        var scratch = new MipmapScratch();
+        textures = new(texture => new GpuTexture(gl, texture, trilinear: !IsSoftware, anisotropic, scratch));
         meshes = new(mesh => new GpuMesh(gl, mesh));
     }
 
@@ -34,6 +35,12 @@ internal sealed class Gpu : IDisposable
     public GpuMesh CopyOf(Mesh mesh) => meshes[mesh];
 
     public void Bind(Texture texture, int mipmapLimit = 0) => textures[texture].Bind(texture, mipmapLimit);
+
+    /// <summary>
+    /// Copies what has changed of a picture now. The software renderer must wait for whatever it is drawing with a
+    /// picture before it can write to it, so this is best done before a frame's first drawing.
+    /// </summary>
+    public void Prepare(Texture texture) => textures[texture].Prepare(texture);
 
     /// <summary>Every shader's colour has its alpha multiplied in. Only opaque things write depth.</summary>
     public void SetBlend(Blend blend)

@@ -19,4 +19,13 @@ internal sealed class Layer
     public MeshQueue Blended { get; } = new(keepsOrder: true);
 
     public QuadQueue Specks { get; } = new();
+
+    /// <summary>Copies what has changed of the pictures that are queued.</summary>
+    public void Prepare(Gpu gpu)
+    {
+        foreach (var meshes in (ReadOnlySpan<MeshQueue>)[Opaque, Silhouettes, Outlined, Blended])
+            meshes.Prepare(gpu);
+        foreach (var quads in (ReadOnlySpan<QuadQueue>)[Shadows, Surfaces, Specks])
+            quads.Prepare(gpu);
+    }
 }

@@ -34,6 +34,16 @@ internal sealed class MeshQueue(bool keepsOrder = false)
         entries.Add((look, instance));
     }
 
+    /// <summary>Copies what has changed of the pictures that are queued.</summary>
+    public void Prepare(Gpu gpu)
+    {
+        foreach (var (look, _) in CollectionsMarshal.AsSpan(entries))
+        {
+            if (look.Material.Texture is { } texture)
+                gpu.Prepare(texture);
+        }
+    }
+
     public void Arrange()
     {
         CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(order));

@@ -45,6 +45,13 @@ internal sealed class QuadQueue
         }
     }
 
+    /// <summary>Copies what has changed of the pictures that are queued.</summary>
+    public void Prepare(Gpu gpu)
+    {
+        foreach (var run in Runs)
+            gpu.Prepare(run.Texture);
+    }
+
     public void Clear()
     {
         vertices.Clear();

@@ -35,15 +35,28 @@ public sealed class Renderer : IDisposable
         set => gpu.KeepsUnneededPicturesFor = value;
     }
 
+    /// <summary>
+    /// Works out everything that the frame shows, and copies the pictures that have changed, before it draws any of it.
+    /// The software renderer would otherwise wait, at a picture that has changed, for all that had been drawn with it.
+    /// </summary>
     public void Draw(Stage stage)
     {
         size = PixelSize.Nearest(stage.View.Size);
-        if (Camera.InUse is { } camera)
-            DrawWorld(stage, camera);
+        var camera = Camera.InUse;
+        if (camera is not null)
+            world.Gather(stage, camera);
+
+        QueueScreens(stage);
+        if (camera is not null)
+            world.Prepare(gpu, stage.View);
+
+        screenQuads.Prepare(gpu);
+        if (camera is not null)
+            DrawWorld(stage);
         else
             Clear(size);
 
-        DrawScreens(stage);
+        quads.Draw(screenQuads, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, size.Height, 0, -1, 1));
         gpu.ReleaseUnused();
     }
 
@@ -79,16 +92,16 @@ public sealed class Renderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private void DrawWorld(Stage stage, Camera camera)
+    private void DrawWorld(Stage stage)
     {
         var worldSize = PixelSize.Nearest(stage.View.Size * stage.View.RenderScale);
         film.Expose(worldSize);
         Clear(worldSize);
-        world.Draw(stage, camera);
+        world.Draw(stage);
         film.Show(size);
     }
 
-    private void DrawScreens(Stage stage)
+    private void QueueScreens(Stage stage)
     {
         foreach (var surface in stage.Running<FlatSurface>())
         {
@@ -101,6 +114,5 @@ public sealed class Renderer : IDisposable
             screenQuads.Add(surface.Draw(), Vector3.Zero, Vector3.UnitX, Vector3.UnitY, light: Vector3.One);
 
         screens.Clear();
-        quads.Draw(screenQuads, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, size.Height, 0, -1, 1));
     }
 }

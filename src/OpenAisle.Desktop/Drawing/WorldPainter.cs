@@ -27,11 +27,27 @@ internal sealed class WorldPainter : IDisposable
         sky = new SkyPainter(gpu, sight);
     }
 
-    public void Draw(Stage stage, Camera camera)
+    /// <summary>Finds and queues what a camera sees, to be drawn next.</summary>
+    public void Gather(Stage stage, Camera camera)
     {
         sight.Look(stage, camera);
         gatherer.Gather(stage);
+    }
 
+    /// <summary>Copies what has changed of the pictures that are queued, before anything is drawn.</summary>
+    public void Prepare(Gpu gpu, View view)
+    {
+        gatherer.World.Prepare(gpu);
+        gatherer.Foreground.Prepare(gpu);
+        if (view.Sky is { } sky)
+            gpu.Prepare(sky.Panorama);
+        if (view.Lightmap is { } lightmap)
+            gpu.Prepare(lightmap.Surfaces);
+    }
+
+    /// <summary>Draws what was gathered into the bound framebuffer.</summary>
+    public void Draw(Stage stage)
+    {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         DrawLayer(gatherer.World, stage.View, stage.View.Sky);

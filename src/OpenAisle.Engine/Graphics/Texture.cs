@@ -11,6 +11,7 @@ namespace OpenAisle.Engine.Graphics;
 public sealed class Texture(int width, int height, Func<byte[]> makePixels)
 {
     private Lazy<byte[]> pixels = new(makePixels);
+    private PixelArea changed;
 
     public int Width => width;
 
@@ -60,7 +61,22 @@ public sealed class Texture(int width, int height, Func<byte[]> makePixels)
         };
 
     /// <summary>Says that <see cref="Pixels"/> has been written to.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(new PixelArea(0, 0, width, height));
+
+    /// <summary>Says that this part of <see cref="Pixels"/> has been written to, so that only it need be copied again.</summary>
+    public void MarkChanged(PixelArea area)
+    {
+        Version++;
+        changed = changed.Including(area);
+    }
+
+    /// <summary>What has been written to since it was last asked, which the renderer then copies again.</summary>
+    public PixelArea TakeChanges()
+    {
+        var taken = changed;
+        changed = default;
+        return taken;
+    }
 
     /// <summary>
     /// Lets go of the pixels once they have been copied to where they are drawn from, and makes them again if they are

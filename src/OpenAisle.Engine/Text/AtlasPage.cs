@@ -29,7 +29,7 @@ internal sealed class AtlasPage
         var (x, y) = (row.Used + Gutter / 2, row.Top + Gutter / 2);
         row.Used += width + Gutter;
         PaintAt(x, y, width, height, paint);
-        texture.MarkChanged();
+        texture.MarkChanged(new PixelArea(x, y, width, height));
         return new Sprite(texture, Rect.Between(new Vector2(x, y) / Side, new Vector2(x + width, y + height) / Side));
     }
 
@@ -37,8 +37,8 @@ internal sealed class AtlasPage
     {
         Array.Clear(texture.Pixels, 0, freeTop * Stride);
         rows.RemoveAll(row => !row.Lasting);
+        texture.MarkChanged(new PixelArea(0, 0, Side, freeTop));
         freeTop = 0;
-        texture.MarkChanged();
     }
 
     // Straight onto the page, through a canvas that sees only the picture's own pixels.

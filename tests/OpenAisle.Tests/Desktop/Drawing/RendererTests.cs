@@ -116,7 +116,85 @@ public sealed class RendererTests
         Assert.True(prints.IsCopied);
     }
 
+    [Fact]
+    public void A_picture_written_to_after_it_was_drawn_shows_the_change_at_every_size_as_if_it_were_new()
+    {
+        using var window = Window.Open(320, 240);
+        using var host = new EmptyStage();
+        host.Stage.View.Size = new Vector2(320, 240);
+        const int Side = 64;
+        var picture = new Texture(Side, Side, () => [.. Enumerable.Repeat<byte[]>([255, 0, 0, 255], Side * Side).SelectMany(pixel => pixel)]);
+        var sheet = new Sheet();
+        sheet.Add(picture, new Rect(10, 10, Side, Side));
+        sheet.Add(picture, new Rect(100, 10, 16, 16));
+        sheet.Add(picture, new Rect(140, 10, 8, 8));
+        host.Scene.Add(sheet);
+
+        void Paint(Color color, PixelArea area)
+        {
+            for (var y = area.Y; y < area.Bottom; y++)
+            {
+                for (var x = area.X; x < area.Right; x++)
+                    BitConverter.GetBytes(color.Pack()).CopyTo(picture.Pixels, (y * Side + x) * 4);
+            }
+
+            picture.MarkChanged(area);
+        }
+
+        // The first change is copied whole, as nothing of the picture is known to have been written to before.
+        byte[] changed;
+        using (var renderer = new Renderer(window.GL))
+        {
+            renderer.Draw(host.Stage);
+            Paint(Green, new PixelArea(16, 16, 32, 32));
+            renderer.Draw(host.Stage);
+            Paint(Blue, new PixelArea(32, 0, 32, 32));
+            renderer.Draw(host.Stage);
+            changed = renderer.ReadPixels();
+        }
+
+        Assert.Equal(Red, ColorAt(changed, 320, 15, 15));
+        Assert.Equal(Green, ColorAt(changed, 320, 30, 50));
+        Assert.Equal(Blue, ColorAt(changed, 320, 60, 20));
+        Assert.Equal(Blue, ColorAt(changed, 320, 112, 14));
+        Assert.Equal(Blue, ColorAt(changed, 320, 146, 12));
+
+        using var fresh = new Renderer(window.GL);
+        fresh.Draw(host.Stage);
+        Assert.Equal(fresh.ReadPixels(), changed);
+    }
+
+    private static Color ColorAt(byte[] pixels, int width, int x, int y)
+    {
+        var at = (y * width + x) * 4;
+        return new Color(pixels[at] / 255f, pixels[at + 1] / 255f, pixels[at + 2] / 255f);
+    }
+
     private static Texture Swatch(Color color) => new(1, 1, () => BitConverter.GetBytes(color.Pack()));
+
+    /// <summary>Quads on the screen, each showing the whole of a picture.</summary>
+    private sealed class Sheet : FlatSurface
+    {
+        private readonly List<(Texture Picture, Rect Area)> quads = [];
+
+        public override bool IsInWorld => false;
+
+        public override Vector2 WorldSize => Vector2.One;
+
+        public void Add(Texture picture, Rect area) => quads.Add((picture, area));
+
+        public override DrawList Draw()
+        {
+            var list = new DrawList();
+            foreach (var (picture, area) in quads)
+                list.AddQuad(picture, Corner(area, 0, 0), Corner(area, 1, 0), Corner(area, 1, 1), Corner(area, 0, 1));
+
+            return list;
+        }
+
+        private static FlatVertex Corner(Rect area, int x, int y) =>
+            new(area.Min + area.Size * new Vector2(x, y), new Vector2(x, y), uint.MaxValue);
+    }
 
     private sealed class Patch(bool inWorld, Rect area) : FlatSurface
     {
