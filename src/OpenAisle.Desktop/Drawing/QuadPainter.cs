@@ -8,40 +8,66 @@ internal sealed unsafe class QuadPainter : IDisposable
 {
     private const int QuadsPerCall = 4096;
 
+    /// <summary>
+    /// The most pictures that one call draws from. Every quad of a call that has several reads them all, which costs
+    /// little for small quads such as a price tag's, and far less than a call for each picture.
+    /// </summary>
+    private const int MostPictures = 4;
+
     private const string Vertex = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 textureUv;
         layout(location = 2) in vec4 color;
+        layout(location = 3) in float picture;
         uniform mat4 projection;
         out vec2 uv;
         out vec4 tint;
+        flat out float chosen;
 
         void main()
         {
             gl_Position = projection * vec4(position, 1);
             uv = textureUv;
             tint = vec4(color.rgb * color.a, color.a);
+            chosen = picture;
         }
         """;
 
     private const string Fragment = """
-        uniform sampler2D picture;
+        uniform sampler2D picture0, picture1, picture2, picture3;
         in vec2 uv;
         in vec4 tint;
+        flat in float chosen;
         out vec4 pixel;
 
-        void main() { pixel = texture(picture, uv) * tint; }
+        void main()
+        {
+            vec4 seen = texture(picture0, uv);
+        #if Pictures > 1
+            if (chosen > 0.5)
+                seen = texture(picture1, uv);
+        #endif
+        #if Pictures > 2
+            if (chosen > 1.5)
+                seen = texture(picture2, uv);
+        #endif
+        #if Pictures > 3
+            if (chosen > 2.5)
+                seen = texture(picture3, uv);
+        #endif
+            pixel = seen * tint;
+        }
         """;
 
     private readonly Gpu gpu;
-    private readonly ShaderProgram program;
+    private readonly ShaderProgram[] programs;
     private readonly VertexArray array;
     private readonly uint vertexBuffer;
 
     public QuadPainter(Gpu gpu)
     {
         this.gpu = gpu;
-        program = new ShaderProgram(gpu.GL, Vertex, Fragment);
+        programs = [.. Enumerable.Range(1, MostPictures).Select(Compile)];
         array = new VertexArray(gpu.GL);
 
         int[] corners = [0, 1, 2, 0, 2, 3];
@@ -51,6 +77,7 @@ internal sealed unsafe class QuadPainter : IDisposable
         array.Floats(0, 3, sizeof(QuadVertex), offset: 0);
         array.Floats(1, 2, sizeof(QuadVertex), offset: 12);
         array.PackedColor(2, sizeof(QuadVertex), offset: 20);
+        array.Floats(3, 1, sizeof(QuadVertex), offset: 24);
     }
 
     /// <summary>Draws what is queued and empties the queue.</summary>
@@ -61,8 +88,7 @@ internal sealed unsafe class QuadPainter : IDisposable
             return;
 
         var gl = gpu.GL;
-        program.Use();
-        program.Set("projection", projection);
+        queue.Arrange(MostPictures);
         gpu.SetBlend(Blend.Transparent);
         if (staysSharp)
             gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
@@ -71,13 +97,21 @@ internal sealed unsafe class QuadPainter : IDisposable
         array.Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, queue.Vertices, BufferUsageARB.StreamDraw);
-        foreach (var (texture, first, count) in queue.Runs)
+        foreach (var (firstPicture, pictureCount, firstQuad, quadCount) in queue.Batches)
         {
-            gpu.Bind(texture);
-            for (var done = 0; done < count; done += QuadsPerCall)
+            var program = programs[pictureCount - 1];
+            program.Use();
+            program.Set("projection", projection);
+            for (var unit = pictureCount - 1; unit >= 0; unit--)
             {
-                var indices = (uint)Math.Min(count - done, QuadsPerCall) * 6;
-                gl.DrawElementsBaseVertex(GLEnum.Triangles, indices, GLEnum.UnsignedShort, null, (first + done) * 4);
+                gl.ActiveTexture(TextureUnit.Texture0 + unit);
+                gpu.Bind(queue.Pictures[firstPicture + unit]);
+            }
+
+            for (var done = 0; done < quadCount; done += QuadsPerCall)
+            {
+                var indices = (uint)Math.Min(quadCount - done, QuadsPerCall) * 6;
+                gl.DrawElementsBaseVertex(GLEnum.Triangles, indices, GLEnum.UnsignedShort, null, (firstQuad + done) * 4);
             }
         }
 
@@ -86,7 +120,19 @@ internal sealed unsafe class QuadPainter : IDisposable
 
     public void Dispose()
     {
-        program.Dispose();
+        foreach (var program in programs)
+            program.Dispose();
+
         array.Dispose();
+    }
+
+    private ShaderProgram Compile(int pictures)
+    {
+        var program = new ShaderProgram(gpu.GL, Vertex, Fragment, $"#define Pictures {pictures}\n");
+        program.Use();
+        for (var unit = 0; unit < pictures; unit++)
+            program.Set($"picture{unit}", unit);
+
+        return program;
     }
 }

@@ -4,20 +4,31 @@ using OpenAisle.Engine.Graphics;
 namespace OpenAisle.Desktop.Drawing;
 
 /// <param name="Color">A packed colour. Its alpha is not multiplied in.</param>
+/// <param name="Picture">Which of its batch's pictures the quad shows.</param>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
+internal readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color, float Picture = 0);
+
+/// <summary>Neighbouring quads that show no more than a few pictures between them, drawn in one call.</summary>
+internal readonly record struct QuadBatch(int FirstPicture, int PictureCount, int FirstQuad, int QuadCount);
 
 /// <summary>
-/// Blended quads from many sources, gathered so that neighbours with one texture are drawn in one call.
+/// Blended quads from many sources, gathered so that neighbours are drawn in one call, in their order.
 /// </summary>
 internal sealed class QuadQueue
 {
     private readonly List<QuadVertex> vertices = [];
     private readonly List<QuadRun> runs = [];
+    private readonly List<QuadBatch> batches = [];
+    private readonly List<Texture> pictures = [];
 
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<QuadRun> Runs => CollectionsMarshal.AsSpan(runs);
+
+    public ReadOnlySpan<QuadBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>The pictures of each batch, in the order in which its quads name them.</summary>
+    public ReadOnlySpan<Texture> Pictures => CollectionsMarshal.AsSpan(pictures);
 
     /// <summary>Adds a sprite that spans from a corner along two edges.</summary>
     public void Add(Texture texture, Rect uv, Vector3 corner, Vector3 across, Vector3 down, Color color)
@@ -52,10 +63,43 @@ internal sealed class QuadQueue
             gpu.Prepare(run.Texture);
     }
 
+    /// <summary>
+    /// Gathers the runs into batches of at most so many pictures, and marks each quad with its picture in the batch.
+    /// </summary>
+    public void Arrange(int mostPictures)
+    {
+        batches.Clear();
+        pictures.Clear();
+        var vertexSpan = CollectionsMarshal.AsSpan(vertices);
+        foreach (var run in Runs)
+        {
+            var first = batches.Count == 0 ? 0 : batches[^1].FirstPicture;
+            var picture = pictures.IndexOf(run.Texture, first) is var found and >= 0 ? found - first : -1;
+            if (picture < 0 && (batches.Count == 0 || batches[^1].PictureCount == mostPictures))
+            {
+                batches.Add(new QuadBatch(pictures.Count, 0, run.FirstQuad, 0));
+                first = pictures.Count;
+            }
+
+            if (picture < 0)
+            {
+                picture = pictures.Count - first;
+                pictures.Add(run.Texture);
+                batches[^1] = batches[^1] with { PictureCount = picture + 1 };
+            }
+
+            batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + run.QuadCount };
+            foreach (ref var vertex in vertexSpan.Slice(run.FirstQuad * 4, run.QuadCount * 4))
+                vertex = vertex with { Picture = picture };
+        }
+    }
+
     public void Clear()
     {
         vertices.Clear();
         runs.Clear();
+        batches.Clear();
+        pictures.Clear();
     }
 
     private static uint Dimmed(uint color, Vector3 light) =>

@@ -117,6 +117,30 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Quads_of_many_pictures_are_drawn_in_their_order()
+    {
+        using var window = Window.Open(320, 240);
+        using var renderer = new Renderer(window.GL);
+        using var host = new EmptyStage();
+        host.Stage.View.Size = new Vector2(320, 240);
+        Color[] colors = [Red, Green, Blue, new(1, 1, 0), new(0, 1, 1), new(1, 0, 1)];
+        var swatches = colors.Select(Swatch).ToArray();
+
+        // More pictures than one call draws from, and one of them again after others.
+        int[] order = [0, 1, 2, 1, 3, 4, 0, 5, 2];
+        var sheet = new Sheet();
+        for (var i = 0; i < order.Length; i++)
+            sheet.Add(swatches[order[i]], new Rect(10 + 20 * i, 10 + 20 * i, 60, 60));
+
+        host.Scene.Add(sheet);
+        renderer.Draw(host.Stage);
+        var pixels = renderer.ReadPixels();
+
+        for (var i = 0; i < order.Length; i++)
+            Assert.Equal(colors[order[i]], ColorAt(pixels, 320, 20 + 20 * i, 20 + 20 * i));
+    }
+
+    [Fact]
     public void A_picture_written_to_after_it_was_drawn_shows_the_change_at_every_size_as_if_it_were_new()
     {
         using var window = Window.Open(320, 240);
