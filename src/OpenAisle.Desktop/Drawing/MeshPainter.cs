@@ -8,9 +8,10 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
 {
     /// <summary>
     /// The software renderer fills pixels on other threads, but starts on them only at a flush. Flushing after this
-    /// many triangles lets that overlap with the next ones' vertices; much more often costs more than it gains.
+    /// many triangles lets that overlap with the next ones' vertices, so that little is left to fill once the last is
+    /// sent; each flush costs a little, and much more often costs more than it gains.
     /// </summary>
-    private const int TrianglesPerFlush = 12_000;
+    private const int TrianglesPerFlush = 3_000;
 
     private readonly GL gl = gpu.GL;
     private readonly Dictionary<Shading, ShaderProgram> programs = [];
