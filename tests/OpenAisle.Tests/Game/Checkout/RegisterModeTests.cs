@@ -114,6 +114,36 @@ public sealed class RegisterModeTests : IDisposable
         Assert.True(Vector2.Distance(Middle, Shop.shopCameraReal.PixelOf(terminal.Position)!.Value) < 2);
     }
 
+    [Fact]
+    public void A_steady_drag_turns_the_view_as_far_as_an_uneven_one_and_a_pointer_at_rest_not_at_all()
+    {
+        var eye = Shop.shopCameraReal.Node;
+        Keeper.EnterRegister();
+        (float Dragged, float Resting) Turn(IEnumerable<float> steps)
+        {
+            var (at, from) = (Middle, Rotations.YawOf(eye.Forward));
+            game.Stage.Input.PressPointer(at, button: PointerButton.Secondary);
+            foreach (var step in steps)
+            {
+                game.Stage.Input.MovePointer(at += new Vector2(step, 0));
+                game.Host.Step();
+            }
+
+            var dragged = Rotations.YawOf(eye.Forward);
+            game.Host.Step(10);
+            game.Stage.Input.ReleasePointer(at, button: PointerButton.Secondary);
+            game.Host.Step();
+            return (Rotations.TurnBetween(from, dragged), Rotations.TurnBetween(dragged, Rotations.YawOf(eye.Forward)));
+        }
+
+        var steady = Turn(Enumerable.Repeat(10f, 30));
+        var uneven = Turn(Enumerable.Range(0, 30).Select(step => step % 2 == 0 ? -4f : -16f));
+
+        Assert.Equal(45, steady.Dragged, tolerance: 0.2f);
+        Assert.Equal(-45, uneven.Dragged, tolerance: 0.2f);
+        Assert.Equal((0f, 0f), (steady.Resting, uneven.Resting));
+    }
+
     private NPC Queued()
     {
         var customer = game.SendToRegister(("Pasta", 2));
