@@ -23,6 +23,9 @@ public sealed class UiSystem
     /// <summary>The pixel that the mouse is at, while it is free.</summary>
     public Vector2? Pointer => fingerCameLast || IsMouseCaptured ? null : mouse;
 
+    /// <summary>The pixel that the free mouse is at, while no widget but a look area is under it.</summary>
+    public Vector2? PointerInWorld => Pointer is { } pixel && pointers.Hovered is null or LookArea ? pixel : null;
+
     /// <summary>The field that is being typed into.</summary>
     public InputField? Focus => focus is { IsLive: true } ? focus : null;
 

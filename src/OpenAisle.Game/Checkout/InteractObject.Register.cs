@@ -29,6 +29,10 @@ public sealed partial class InteractObject
     /// <summary>It is the customer's cash, waiting for the change.</summary>
     public bool CheckCashAmount { get; set; }
 
+    /// <summary>It is one of the register's parts, which are worked at the register.</summary>
+    public bool IsRegisterPart =>
+        CheckoutItem || BankCard || CashRegister || DollarBill || ChargebackBill || CashHandy || CheckCashAmount;
+
     /// <summary>The drawer is open.</summary>
     public bool registerStatus { get; internal set; }
 

@@ -94,6 +94,19 @@ public sealed class CardPaymentTests
     }
 
     [Fact]
+    public void The_card_taken_with_the_E_key_is_typed_in_from_above_the_terminal()
+    {
+        using var game = Playthrough.AtRegister(Basket).After(game => game.Shopkeeper.ScanAll());
+        game.Shopkeeper.Interact(Shop.cashierQueue.currentNPC!.BankCard).Wait(RegisterView.GlideSeconds + 0.1f);
+        AssertViewAt(new(0.072f, 1.232f, 0.339f), new(26.245f, -83.333f, -0.301f));
+        Assert.True(Hub.TerminalUI.IsActive && Hub.InteractProgress);
+
+        game.Shopkeeper.TypeAmount("112.34").Press(Key.Enter).Wait(1.3f);
+        Assert.Equal(700 + Total, SaveGameData.Balance, 0.001f);
+        AssertViewAt(new(0.598f, 1.17f, 0.084f), new(15.533f, -83.275f, -0.28f));
+    }
+
+    [Fact]
     public void A_sale_is_credited_once_however_often_it_is_confirmed_and_the_next_starts_afresh()
     {
         using var game = AtTerminal();

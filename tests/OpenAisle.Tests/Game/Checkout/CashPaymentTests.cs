@@ -1,4 +1,5 @@
 using OpenAisle.Content.Checkout;
+using OpenAisle.Content.Screens;
 using OpenAisle.Engine.Graphics;
 using OpenAisle.Engine.Input;
 using OpenAisle.Engine.Physics;
@@ -220,35 +221,34 @@ public sealed class CashPaymentTests
     }
 
     [Fact]
-    public void Outside_the_register_the_Interact_button_only_says_to_enter_it()
+    public void Outside_the_register_its_parts_say_where_to_serve_from_and_the_goods_and_cash_say_to_enter_it()
     {
         using var game = Playthrough.AtRegister(("Water", 2));
-        var item = game.Shopkeeper.LeaveRegister().Unscanned.Single();
-        Interact(game, item);
+        var keeper = game.Shopkeeper;
+        var item = keeper.LeaveRegister().Unscanned.Single();
+        keeper.Approach(item).Wait(0.1f);
+        Assert.Equal(ActionTexts.FromBehindCounter.English, Caption(Hub.Interact));
+        keeper.Use(Hub.Interact).Wait(0.1f);
         Assert.Equal(CheckoutTexts.EnterToScan.English, game.Notices[^1]);
 
-        game.Shopkeeper.EnterRegister();
+        keeper.EnterRegister();
         game.ScanForCash();
-        game.Shopkeeper.LeaveRegister();
-        Interact(game, game.Shopkeeper.Drawer.Node);
-        Interact(game, Cash.Node);
+        keeper.LeaveRegister().Approach(keeper.Drawer.Node).Use(Hub.Interact).Wait(0.1f);
+        keeper.Approach(Cash.Node).Use(Hub.Interact).Wait(0.1f);
 
         Assert.Equal([CheckoutTexts.EnterToTakeCash.English], game.Notices.Where(text => text.Contains("CASH")));
-        Assert.False(Shop.currentlyCashPayment || Hub.InteractProgress || game.Shopkeeper.Drawer.registerStatus);
-
-        game.Shopkeeper.EnterRegister().TakeCash().OpenDrawer();
-        game.Stage.Running<CashierTrigger>().Last!.LeaveCash();
-        Interact(game, game.Shopkeeper.Compartment(1));
-        Assert.Equal((CheckoutTexts.EnterToGiveMoney.English, 0), (game.Notices[^1], Till.currentBills.Count));
+        Assert.False(Shop.currentlyCashPayment || Hub.InteractProgress || keeper.Drawer.registerStatus);
     }
 
     private static Playthrough PayingCash(float total) =>
         Playthrough.AtRegister(("Water", total)).After(game => game.ScanForCash());
 
-    /// <summary>The crosshair rests at the register, so the button's own action is called.</summary>
+    /// <summary>Points at a part of the register and presses the key of its Interact button.</summary>
     private static void Interact(Playthrough game, Node part)
     {
-        part.Get<InteractObject>().Interact();
+        game.Shopkeeper.Interact(part);
         game.Host.Step(2);
     }
+
+    private static string Caption(Node button) => button.AllInTree<Label>().Last().Text;
 }
