@@ -8,7 +8,7 @@ namespace OpenAisle.Content.Checkout;
 /// <summary>What lies over the view in register mode, in place of the controls for walking and aiming.</summary>
 internal static class RegisterHud
 {
-    private const float Width = 236;
+    private const float Width = 256;
 
     /// <summary>Times the look's sensitivity, this is the degrees turned for each pixel dragged.</summary>
     private const float LookSeconds = 0.025f;

@@ -11,21 +11,22 @@ namespace OpenAisle.Content.Checkout;
 /// </summary>
 internal static class ServeHereSign
 {
-    private const float Width = 300, Height = 220;
-    private const float MetersPerUnit = 0.0022f;
+    private const float Width = 360, Height = 250;
+    private const float MetersPerUnit = 0.0025f;
     private const float Altitude = 2.25f;
     private const float Bob = 0.06f, BobSpeed = 0.12f;
 
-    private static readonly TextStyle Lettering = new(42, Bold: true, TextAlign.Center, Wraps: true, MinSize: 28);
+    private static readonly TextStyle Lettering = new(54, Bold: true, TextAlign.Center, Wraps: true, MinSize: 34);
 
     public static void AddTo(Node mat)
     {
         var sign = mat.AddChild("Serve here", Vector3.UnitY * Altitude).Hide()
             .With(new Billboard { StaysUpright = true });
         sign.Add(Canvas.InWorld(Width, Height, MetersPerUnit, sharpness: 1)).Glow = 1;
-        var card = sign.Box("Card", Theme.Orange, radius: 40).AsColumn(0, 14, Alignment.Center);
+        var card = sign.Box("Card", Theme.Orange, radius: 48).With(Placement.Fill())
+            .AsColumn(0, new Insets(20, 16), Alignment.Center);
         card.Caption(RegisterTexts.ServeHere, Lettering, Theme.White).Node.Growing();
-        card.Icon(Icons.ArrowDown, 72, Theme.White);
+        card.Icon(Icons.ArrowDown, 96, Theme.White);
 
         var mover = sign.Add(new Move { bias = Bob, speed = BobSpeed });
         sign.Add(new Bobbing(mover));
