@@ -17,9 +17,7 @@ internal static class Register
     private static readonly FurnitureDesign Design =
         new("CheckoutGhost", Product: null, CounterModel.Counter, RegisterPlan.Space, AddCounter);
 
-    /// <summary>
-    /// A little smaller than the mat: whoever sets a foot on it is drawn in, but not someone who only brushes past.
-    /// </summary>
+    /// <summary>A little smaller than the mat: whoever sets a foot on it is drawn in, but not someone who brushes past.</summary>
     private static readonly Vector3 TriggerSize = new(RegisterPlan.MatSize.X - 0.24f, 1.6f, RegisterPlan.MatSize.Y - 0.24f);
 
     private static readonly Vector3 ScannerBeam = new(0.2f, 0.5f, 0.6f);
