@@ -1,4 +1,6 @@
+using OpenAisle.Content.Screens;
 using OpenAisle.Game.Checkout;
+using static OpenAisle.Game.Core.Shortcuts;
 
 namespace OpenAisle.Content.Checkout;
 
@@ -19,6 +21,8 @@ public sealed class RegisterPartCaption(RegisterPointer pointer) : Component
         { BankCard: true } => RegisterTexts.TakeTheCard,
         { CashHandy: true } => RegisterTexts.TakeTheCash,
         { CheckCashAmount: true } => RegisterTexts.ConfirmTheChange,
+        // Outside a cash payment it stays shut, and only says why.
+        { CashRegister: true } when !Shop.currentlyCashPayment => ActionTexts.Interact,
         { CashRegister: true } => part.registerStatus ? RegisterTexts.PushDrawerIn : RegisterTexts.PullDrawerOut,
         { DollarBill: true } => RegisterTexts.HandItOut,
         _ => RegisterTexts.TakeItBack,

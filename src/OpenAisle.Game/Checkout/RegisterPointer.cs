@@ -10,6 +10,12 @@ public sealed class RegisterPointer : Component
 {
     private ContextButton<InteractObject> offer = null!;
 
+    /// <summary>The part last offered, and what it was for then, which changes when it is worked.</summary>
+    private (InteractObject? Part, (bool, bool, bool) Meaning) offered;
+
+    /// <summary>A part that has been worked, which is not offered again until the pointer has left it.</summary>
+    private InteractObject? heldBack;
+
     /// <summary>Shown while there is a part to work.</summary>
     public Node Shown { get; set; } = null!;
 
@@ -22,34 +28,59 @@ public sealed class RegisterPointer : Component
 
     protected override void OnFirstRun() => offer = new(Shown, Button, part => part.Interact);
 
+    protected override void OnEnable() => Stage.Ui.Tapped += HoldBack;
+
     protected override void OnFrame()
     {
+        var pointed = Shop.currentlyCashierMode ? PartUnderPointer() : null;
+        if (pointed != heldBack)
+            heldBack = null;
+
+        // Taken with the button, cash waits for the change, and an open drawer to be shut. Offered at once under the
+        // pointer that has just worked them, they would be offered for something other than the register's advice.
+        if (offered.Part is { } part && MeaningOf(part) != offered.Meaning)
+            (heldBack, offered.Part) = (part, null);
+
         if (IsBusy || !Shop.currentlyCashierMode)
             Part = null;
-        else if (PartUnderPointer() is { } pointed)
-            Part = pointed;
+        else if (pointed is not null)
+            Part = pointed == heldBack ? null : pointed;
         else if (!IsWorkable(Part))
             Part = null;
+
+        if (Part is not null)
+            offered = (Part, MeaningOf(Part));
 
         offer.OfferFor(Part);
     }
 
     protected override void OnDisable()
     {
+        Stage.Ui.Tapped -= HoldBack;
         Part = null;
         offer?.OfferFor(null);
     }
 
-    /// <summary>Whether it is still where the pointer could find it: not put away, gone or booked.</summary>
+    /// <summary>Whether it is still where the pointer could find it, not put away, gone or booked, and of use.</summary>
     private static bool IsWorkable(InteractObject? part) =>
         part.Exists() && part.Node is { IsActive: true, Layer: InteractionLayer.Interactable }
-        && part.Node.Find<Collider>() is { Enabled: true };
+        && part.Node.Find<Collider>() is { Enabled: true } && part.IsReadyAtRegister;
+
+    /// <summary>What has been tapped needs no button, and may mean something else now.</summary>
+    private void HoldBack(Ray finger)
+    {
+        if (Stage.Physics.Raycast(finger, out var hit))
+            heldBack = hit.Collider!.Node.Find<InteractObject>();
+    }
+
+    private static (bool, bool, bool) MeaningOf(InteractObject part) =>
+        (part.CashHandy, part.CheckCashAmount, part.registerStatus);
 
     private static InteractObject? PartUnderPointer() =>
         Stage.Ui.PointerInWorld is { } pixel
         && Stage.Physics.Raycast(Shop.shopCameraReal.RayThrough(pixel), out var hit)
         && hit.Collider!.Node is { Layer: InteractionLayer.Interactable } node
-        && node.Find<InteractObject>() is { IsRegisterPart: true } part
+        && node.Find<InteractObject>() is { IsReadyAtRegister: true } part
             ? part
             : null;
 }

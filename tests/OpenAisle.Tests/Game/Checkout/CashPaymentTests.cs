@@ -169,7 +169,7 @@ public sealed class CashPaymentTests
             keeper.TapInWorld(cash.Node);
 
         keeper.TapInWorld(dollar).Wait(0.15f).TapInWorld(keeper.Drawer.Node).Press(Key.Enter);
-        Interact(game, dollar);
+        Assert.False(keeper.PointAt(dollar).IsOffered(keeper.RegisterInteract));
         cash.CashyFinish();
         Assert.Equal((0f, 0, false), (Till.change, Till.currentBills.Count, note.Exists()));
         Assert.DoesNotContain(CheckoutTexts.NoCustomer.English, game.Notices);
@@ -205,19 +205,37 @@ public sealed class CashPaymentTests
         Interact(game, keeper.Drawer.Node);
         Assert.True(Till.MoneyCanvas.IsShown);
 
-        Interact(game, Cash.Node);
-        Assert.Equal(CheckoutTexts.InvalidAmount.English, game.Notices[^1]);
-
         Interact(game, keeper.Wait(0.5f).Compartment(5));
         keeper.Wait(0.3f);
         Assert.Equal(0.01f, Till.change);
         keeper.Wait(0.3f);
         Assert.Equal(-4.99f, Till.change);
 
+        Interact(game, Cash.Node);
+        Assert.Equal(CheckoutTexts.InvalidAmount.English, game.Notices[^1]);
+
+        // Near enough for a click, the change is not near enough for the button, which is not offered.
         Interact(game, Till.currentBills.Single());
-        keeper.WaitForRegister().HandOut(0.01f);
+        Assert.False(keeper.WaitForRegister().PointAt(Cash.Node).IsOffered(keeper.RegisterInteract));
+        keeper.HandOut(0.01f);
         Interact(game, Cash.Node);
         Assert.False(Till.IsCountingChange);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_has_just_been_worked_is_offered_again_only_once_the_pointer_has_left_it(bool byInteract)
+    {
+        using var game = PayingCash(4);
+        var keeper = byInteract ? game.Shopkeeper.Interact(Cash.Node).Wait(0.1f) : game.Shopkeeper.TakeCash();
+        Assert.Equal(RegisterTexts.OpenDrawer.English, Advice(game));
+        Assert.False(keeper.IsOffered(keeper.RegisterInteract));
+
+        keeper.PointAt(keeper.Drawer.Node);
+        Assert.Equal(RegisterTexts.PullDrawerOut.English, Caption(keeper.RegisterInteract));
+        keeper.PointAt(Cash.Node);
+        Assert.Equal(RegisterTexts.ConfirmTheChange.English, Caption(keeper.RegisterInteract));
     }
 
     [Fact]
@@ -251,4 +269,6 @@ public sealed class CashPaymentTests
     }
 
     private static string Caption(Node button) => button.AllInTree<Label>().Last().Text;
+
+    private static string Advice(Playthrough game) => game.Stage.Root.FindActive("Advice")!.AllInTree<Label>().Single().Text;
 }
