@@ -4,11 +4,18 @@ namespace OpenAisle.Game.Checkout;
 
 /// <summary>
 /// At the register the pointer does what the crosshair does elsewhere: the Interact button works on the part of the
-/// register under it. The button keeps its part while the pointer is on no other, so that the mouse can reach it.
+/// register under it. The button keeps its part for a moment after the pointer has left it, and for as long as the
+/// pointer is on the button, so that the mouse can reach it.
 /// </summary>
 public sealed class RegisterPointer : Component
 {
+    /// <summary>Long enough to take the mouse from the part to the button, and no longer.</summary>
+    public const float KeptSeconds = 0.5f;
+
     private ContextButton<InteractObject> offer = null!;
+
+    /// <summary>How long the pointer has been off the part that is offered.</summary>
+    private float offFor;
 
     /// <summary>The part last offered, and what it was for then, which changes when it is worked.</summary>
     private (InteractObject? Part, (bool, bool, bool) Meaning) offered;
@@ -41,11 +48,12 @@ public sealed class RegisterPointer : Component
         if (offered.Part is { } part && MeaningOf(part) != offered.Meaning)
             (heldBack, offered.Part) = (part, null);
 
+        offFor = pointed is null && !Button.IsHovered ? offFor + Stage.Clock.Delta : 0;
         if (IsBusy || !Shop.currentlyCashierMode)
             Part = null;
         else if (pointed is not null)
             Part = pointed == heldBack ? null : pointed;
-        else if (!IsWorkable(Part))
+        else if (offFor > KeptSeconds || !IsWorkable(Part))
             Part = null;
 
         if (Part is not null)

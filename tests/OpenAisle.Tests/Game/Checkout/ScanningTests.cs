@@ -43,7 +43,7 @@ public sealed class ScanningTests
     }
 
     [Fact]
-    public void The_E_key_scans_what_the_pointer_rests_on_and_its_button_waits_there_for_the_mouse()
+    public void The_E_key_scans_what_the_pointer_rests_on_and_its_button_waits_a_moment_for_the_mouse()
     {
         using var game = Playthrough.AtRegister(("Pasta", 2), ("Water", 1));
         var (keeper, goods) = (game.Shopkeeper, game.Shopkeeper.Unscanned);
@@ -54,10 +54,16 @@ public sealed class ScanningTests
         Assert.Equal(["Pasta $2.00"], Rows);
         Assert.False(keeper.IsOffered(use));
 
+        // Pointing at the ceiling, away from it, lets it go in a moment.
+        var ceiling = new Vector2(640, 10);
         keeper.PointAt(goods[1]);
         Assert.Equal(RegisterTexts.ScanIt.English, use.AllInTree<Label>().Last().Text);
-        game.Stage.Input.MovePointer(new Vector2(640, 10));
-        keeper.Wait(0.2f).Tap(use).WaitForRegister();
+        game.Stage.Input.MovePointer(ceiling);
+        Assert.False(keeper.Wait(RegisterPointer.KeptSeconds + 0.1f).IsOffered(use));
+
+        keeper.PointAt(goods[1]);
+        game.Stage.Input.MovePointer(ceiling);
+        keeper.Wait(RegisterPointer.KeptSeconds / 2).Tap(use).WaitForRegister();
         Assert.Equal(["Pasta $2.00", "Water $1.00"], Rows);
     }
 
