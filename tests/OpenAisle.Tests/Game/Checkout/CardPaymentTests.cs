@@ -147,6 +147,20 @@ public sealed class CardPaymentTests
         Assert.Empty(game.Host.OpenedLinks);
     }
 
+    [Fact]
+    public void The_day_ends_over_the_terminal_without_its_keys_showing_round_the_statement()
+    {
+        using var game = Playthrough.InShop(new SavedShop().Write);
+        game.Shopkeeper.FlipSign();
+        game.SendToRegister(Basket);
+        game.Shopkeeper.EnterRegister().ScanAll().TakeCard().SkipToClosingTime();
+        var face = Hub.TerminalUI.FindAbove<Canvas>()!;
+        Assert.True(face.IsRunning);
+
+        game.Shopkeeper.ReadStatement();
+        Assert.False(face.IsRunning || Bank.arrow.IsActive);
+    }
+
     private static Playthrough AtTerminal() =>
         Playthrough.AtRegister(Basket).After(game => game.Shopkeeper.ScanAll().TakeCard());
 

@@ -170,6 +170,7 @@ public sealed class CashPaymentTests
 
         keeper.TapInWorld(dollar).Wait(0.15f).TapInWorld(keeper.Drawer.Node).Press(Key.Enter);
         Assert.False(keeper.PointAt(dollar).IsOffered(keeper.RegisterInteract));
+        Assert.Null(keeper.FindButton(CashTexts.Confirm.English));
         cash.CashyFinish();
         Assert.Equal((0f, 0, false), (Till.change, Till.currentBills.Count, note.Exists()));
         Assert.DoesNotContain(CheckoutTexts.NoCustomer.English, game.Notices);

@@ -94,6 +94,21 @@ public sealed class RegisterModeTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_over_the_mat_shows_the_way_while_a_customer_waits_and_nobody_serves()
+    {
+        var sign = game.Stage.Running<CashierTrigger>().Last!.Node.Tree().Single(node => node.Name == "Serve here");
+        Assert.False(sign.IsActive);
+
+        Queued();
+        Keeper.Wait(0.1f);
+        Assert.True(sign.IsActive);
+        Keeper.EnterRegister();
+        Assert.False(sign.IsActive);
+        Keeper.LeaveRegister();
+        Assert.True(sign.IsActive);
+    }
+
+    [Fact]
     public void Leaving_is_refused_while_the_queue_blocks_it()
     {
         Keeper.EnterRegister();
