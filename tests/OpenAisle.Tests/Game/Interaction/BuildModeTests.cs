@@ -72,6 +72,14 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void A_new_ghost_comes_out_with_its_front_to_the_street()
+    {
+        using var game = WithGhostOut();
+
+        Assert.InRange(Vector3.Distance(-Vector3.UnitZ, Hub.raycastGhost!.Forward), 0, 0.001f);
+    }
+
+    [Fact]
     public void A_ghost_stays_blocked_until_its_last_overlap_ends()
     {
         shop.Furniture("Shelf - Single", new Vector3(1.5f, 0, 33.5f), 180);
