@@ -54,14 +54,18 @@ public static class Ghosts
         return ghost;
     }
 
-    /// <summary>Blocks ghosts for a step inside the entrance and on both sides of the storage room's door.</summary>
+    /// <summary>
+    /// Blocks ghosts for a stride inside the entrance, where the way in meets the way round the register, and for a
+    /// step on both sides of the storage room's door.
+    /// </summary>
     public static void KeepDoorwaysClear(Node root)
     {
-        const float Step = 0.9f;
+        const float Step = 0.9f, Stride = 1.6f;
         var (entrance, storage) = (Plan.EntranceOpening, Plan.StorageOpening);
         var doorways = root.AddChild(Doorways);
+        doorways.Add(new PlacementBlocker { Is = Obstruction.Doorway });
         doorways.Layer = InteractionLayer.Unseen;
-        KeepClear(entrance.X, Plan.ShopFront, entrance.Max.X, Plan.ShopFront + Step);
+        KeepClear(entrance.X, Plan.ShopFront, entrance.Max.X, Plan.ShopFront + Stride);
         KeepClear(Plan.ShopRight - Step, storage.X, Plan.StorageLeft + Step, storage.Max.X);
 
         void KeepClear(float left, float front, float right, float back) =>

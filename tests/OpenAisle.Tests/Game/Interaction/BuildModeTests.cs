@@ -47,7 +47,7 @@ public sealed class BuildModeTests
     }
 
     [Fact]
-    public void A_ghost_is_placeable_only_on_free_shop_floor_that_leaves_the_doorways_clear()
+    public void A_ghost_is_placeable_only_on_free_shop_floor_and_names_what_is_in_its_way()
     {
         shop.Furniture("Shelf - Single", ByBackWall, 180);
         using var game = WithGhostOut();
@@ -56,9 +56,15 @@ public sealed class BuildModeTests
             (new(9.5f, 0, 21.5f), 0, "Aim at the shop floor"),
             (new(7.5f, 0, 25.5f), 90, "Keep the doorway clear"),
             (new(9.5f, 0, 32.5f), 270, "Keep the doorway clear"),
-            (new(0.5f, 0, 30.5f), 0, "Something is in the way"),
+            (new(8.5f, 0, 25.5f), 0, "Keep the doorway clear"),
+            (new(7.5f, 0, 25.5f), 0, "Keep the doorway clear"),
+            (new(5.5f, 0, 25.5f), 0, "Leave room round the register"),
+            (new(0.5f, 0, 30.5f), 0, "Move it away from the wall"),
+            (new(5.5f, 0, 24.5f), 0, "Move it away from the wall"),
             (new(0.5f, 0, 30.5f), 90, null),
-            (new(3.5f, 0, 33.5f), 180, "Something is in the way"),
+            (new(3.5f, 0, 33.5f), 180, "Another piece of furniture is in the way"),
+            (new(8.5f, 0, 27.5f), 0, "Another piece of furniture is in the way"),
+            (new(9.5f, 0, 25.5f), 90, "Something is in the way"),
             (new(2.5f, 0, 33.5f), 180, null),
         ];
 
