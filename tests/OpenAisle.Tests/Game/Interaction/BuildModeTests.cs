@@ -78,6 +78,20 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void Place_is_offered_only_once_the_ghost_has_glided_to_its_tile()
+    {
+        var tile = MidShop - 2 * Vector3.UnitX;
+        using var game = WithGhostOut();
+        var keeper = game.Shopkeeper.HoldGhostAt(MidShop);
+
+        keeper.AimAt(tile + new Vector3(0.3f, 0, 0.3f)).Press(Key.E);
+        Assert.True(Hub.buildingPlaceMode);
+
+        keeper.Wait(0.3f).Press(Key.E).Wait(0.3f);
+        Poses.AssertStandsAt(tile, 0, game.Pieces.Single().Node);
+    }
+
+    [Fact]
     public void A_new_ghost_comes_out_with_its_front_to_the_street()
     {
         using var game = WithGhostOut();
