@@ -31,8 +31,7 @@ internal sealed partial class Tour
         Look(keeper, "street", from: new(14, 0, 20.5f), at: new(Plan.StreetLeft, 2, 15));
         Look(keeper, "delivery-bay", from: new(9.5f, 0, 20.5f), at: new(16, 1, 27));
         Look(keeper, "sign-over-the-door", from: new(6.5f, 0, 29), at: new(8, 2.3f, 24));
-        Look(keeper, "way-to-the-bay", from: new(7.6f, 0, 23.1f), at: new(12, 1.4f, 23.2f));
-        Look(keeper, "chevrons", from: new(8, 0, 21), at: new(10.5f, 0, 23.2f));
+        Look(keeper, "way-to-the-bay", from: new(8.3f, 0, 21.6f), at: new(12.5f, 0.9f, 24));
         Look(keeper, "roller-door", from: new(14.5f, 0, 34), at: new(15.2f, 1.3f, Plan.StorageFront));
         Look(keeper, "roller-door-from-the-bay", from: new(14.5f, 0, 26.5f), at: new(15.2f, 1.3f, 30));
     }
