@@ -58,8 +58,10 @@ public sealed class InputField : Control
 
     public bool HasFocus => IsRunning && Stage.Ui.Focus == this;
 
-    /// <summary>What shows of the text, with an ellipsis for each end that had to be cut.</summary>
-    public string Shown => Shows.Layout.Characters;
+    /// <summary>
+    /// What shows of the text, with an ellipsis for each end that had to be cut; none while the field does not show.
+    /// </summary>
+    public string? Shown => Aim.LaidOutCanvasOf(this) is null ? null : Shows.Layout.Characters;
 
     private TextStyle OneLine => new(Style.Size, Style.Bold, Style.Align);
 

@@ -124,6 +124,30 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_field_too_narrow_for_its_text_shows_the_stretch_round_the_caret_with_an_ellipsis_at_each_cut()
+    {
+        var field = new InputField { TakesFocusOnShow = true };
+        Put(Screen, At(0, 0, 200, 40), field);
+        const string Text = "one two three four five six seven eight nine ten";
+
+        Input.Type(Text);
+        Game.Step();
+        Assert.Matches("^…[a-z ]+ ten$", field.Shown);
+        Press([Key.Home, .. Enumerable.Repeat(Key.Right, 24)]);
+        Assert.Matches("^…[a-z ]+…$", field.Shown);
+        Press(Key.Home);
+        var start = field.Shown!;
+        Assert.Matches("^one two [a-z ]+…$", start);
+
+        Tap(new Vector2(199, 20));
+        Input.Type("!");
+        Game.Step();
+        Assert.Equal(start.Length - 1, field.Text.IndexOf('!', StringComparison.Ordinal));
+        Tap(new Vector2(300, 300));
+        Assert.Equal(start, field.Shown);
+    }
+
+    [Fact]
     public void A_button_in_the_world_is_tapped_through_the_camera_from_the_front_only()
     {
         Put(Game.Scene, new Camera());
