@@ -74,14 +74,19 @@ public sealed class OrderingTests
         Assert.Empty(SaveGameData.prefabData);
     }
 
-    [Fact]
-    public void A_balance_that_reads_as_the_total_is_enough()
+    // A balance of float dollars drifts from the cents it shows, and an order of $20.00 is refused only where the
+    // balance shows less.
+    [Theory]
+    [InlineData(19.99998f, "0.00", 1)]
+    [InlineData(19.994f, "19.99", 0)]
+    public void A_balance_that_reads_as_the_total_is_enough(float balance, string left, int boxes)
     {
-        using var game = AtComputer(balance: 19.99998f);
+        using var game = AtComputer(balance);
 
         game.Shopkeeper.AddToBasket("Pasta").Wait(0.1f).Press(Key.Enter).Wait(0.6f);
 
-        Assert.Equal(("0.00", 1), (Money.Fixed(SaveGameData.Balance), SaveGameData.prefabData.Count));
+        Assert.Equal((left, boxes), (Money.Fixed(SaveGameData.Balance), SaveGameData.prefabData.Count));
+        Assert.Equal(boxes == 0, game.Notices.Contains(OrderTexts.NotEnoughMoney.English));
     }
 
     [Fact]

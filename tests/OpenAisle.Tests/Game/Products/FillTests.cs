@@ -167,9 +167,12 @@ public sealed class FillTests
         Assert.Equal((3, 0, 5), (aisle.Level.ItemCurrentlyOccupy, aisle.ItemsInBox(0), aisle.ItemsInBox(1)));
     }
 
+    // On the way up from the box, and on the way down onto the shelf. Hidden on the way down, a flight would end by
+    // itself, so it is hidden on the way up.
     [Theory]
     [InlineData(0.06f, true)]
-    [InlineData(0.2f, false)]
+    [InlineData(0.06f, false)]
+    [InlineData(0.2f, true)]
     public void A_flight_cut_short_does_not_hold_up_the_rest(float after, bool destroyed)
     {
         using var aisle = new Aisle().Stocked("Pasta", 0, 4).WithBox("Pasta", 3).Enter();
