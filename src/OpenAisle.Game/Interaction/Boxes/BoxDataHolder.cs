@@ -134,7 +134,7 @@ public sealed partial class BoxDataHolder : Component
         Shop.CurrentBoxInScene.Add(this);
     }
 
-    /// <summary>Writes what a delivery brings into the slots it fills, which must come before the box is listed.</summary>
+    /// <summary>Writes what a delivery brings into the slots it fills. It must come before the listing.</summary>
     internal void SaveContents()
     {
         if (Catalogue.Find(secretItemId) is not null)
