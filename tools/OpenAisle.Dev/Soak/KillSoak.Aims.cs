@@ -94,12 +94,12 @@ internal sealed partial class KillSoak
         /// <summary>The frames in which an exchange runs its course from its input, and the writes it makes.</summary>
         private static (int Frames, int Writes) SpanOf(Exchange exchange) => exchange switch
         {
-            Exchange.FurnitureSale => (120, 10),
+            Exchange.FurnitureSale => (70, 5),
             Exchange.Order => (70, 8),
             Exchange.RegisterSale => (75, 3),
             Exchange.Upgrade => (5, 3),
             Exchange.AdReward => (260, 3),
-            _ => (450, 12),
+            _ => (450, 3),
         };
 
         public string What => Exchange switch
@@ -268,9 +268,12 @@ internal sealed partial class KillSoak
 
     private static void SellAPiece(Shopkeeper keeper, WindowlessHost host, Aiming aiming, Random random)
     {
-        var pieces = host.Stage.Running<Furniture>().ToList().Where(piece => piece.Kind != FurnitureKind.Warehouse);
+        // Each kind is as likely as any other to be sold, however many pieces of it the store has.
+        var pieces = host.Stage.Running<Furniture>().ToList().Where(piece => piece.Kind != FurnitureKind.Warehouse)
+            .GroupBy(piece => piece.Kind).OrderBy(_ => random.Next())
+            .SelectMany(kind => kind.OrderBy(_ => random.Next()));
         keeper.TakeEraser();
-        foreach (var piece in pieces.OrderBy(_ => random.Next()))
+        foreach (var piece in pieces)
         {
             if (piece is ShelfDataHolder { currentlyNoDestroy: true })
                 continue;
