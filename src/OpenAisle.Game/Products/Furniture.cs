@@ -63,7 +63,6 @@ public abstract class Furniture : Movable
     private IEnumerator<Wait> DestroyShelfy()
     {
         yield return Wait.For(ClearOut());
-        FurniturePlacementRecord.Delete(UniqueID);
         RaiseDust(Node.Position);
         if (SoldNotice is { } notice)
             Notify(notice);
@@ -74,11 +73,17 @@ public abstract class Furniture : Movable
         Hub.shelfDestroy = false;
         Hub.SetPlayerFree(true);
         Hub.HUD.Show();
-        if (FurnitureRefundTable.RefundFor(Kind) is { } refund)
+        var refund = FurnitureRefundTable.RefundFor(Kind);
+
+        // It leaves the saves in the write that pays it: a kill leaves the piece or its refund, never both or neither.
+        SaveFiles.Together(() =>
         {
-            SaveGameData.AddBalance(refund);
-            Notify(ProductTexts.Refund + Money.Plain(refund));
-        }
+            FurniturePlacementRecord.Delete(UniqueID);
+            if (refund is { } amount)
+                SaveGameData.AddBalance(amount);
+        });
+        if (refund is { } paid)
+            Notify(ProductTexts.Refund + Money.Plain(paid));
 
         Node.Destroy();
     }

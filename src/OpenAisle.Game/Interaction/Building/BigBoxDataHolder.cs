@@ -9,6 +9,8 @@ public sealed class BigBoxDataHolder : Component
     /// <summary>The kind that the crate is saved as.</summary>
     public required string myType { get; init; }
 
+    private bool isListed;
+
     public string UniqueID { get; set; } = "";
 
     /// <summary>It has just been delivered, rather than restored from a save.</summary>
@@ -28,10 +30,19 @@ public sealed class BigBoxDataHolder : Component
         Run(WaitPut());
     }
 
+    /// <summary>A delivery that has been paid for is listed at once, in the write that pays for it.</summary>
+    internal void List()
+    {
+        SaveGameData.bigBoxData.Add(UniqueID);
+        SaveFiles.MainFile.Save(SaveKeys.Kind(UniqueID), myType);
+        SaveGameData.SaveBigBoxList();
+        isListed = true;
+    }
+
     protected override void OnFirstRun()
     {
-        if (instiatedItem)
-            SaveFiles.Together(Record);
+        if (instiatedItem && !isListed)
+            SaveFiles.Together(List);
     }
 
     private IEnumerator<Wait> WaitPut()
@@ -39,13 +50,6 @@ public sealed class BigBoxDataHolder : Component
         yield return Wait.While(() => Hub.buildingPlaceMode);
         SaveFiles.Together(Forget);
         Node.Destroy();
-    }
-
-    private void Record()
-    {
-        SaveGameData.bigBoxData.Add(UniqueID);
-        SaveFiles.MainFile.Save(SaveKeys.Kind(UniqueID), myType);
-        SaveGameData.SaveBigBoxList();
     }
 
     private void Forget()
