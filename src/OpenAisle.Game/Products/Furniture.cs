@@ -12,6 +12,9 @@ public abstract class Furniture : Movable
     /// <summary>It has just been placed, rather than restored from a save.</summary>
     public bool Instiated { get; set; }
 
+    /// <summary>The crate that a new piece came out of, which leaves the saves in the write that records the piece.</summary>
+    public string? UnpackedFrom { get; set; }
+
     /// <summary>It is being sold.</summary>
     public bool destroyProgress { get; private set; }
 
@@ -43,7 +46,7 @@ public abstract class Furniture : Movable
     protected override void OnFirstRun()
     {
         if (Instiated)
-            FurniturePlacementRecord.Create(UniqueID, Kind, Node);
+            FurniturePlacementRecord.Create(UniqueID, Kind, Node, UnpackedFrom);
         else
             RestorePose();
     }

@@ -26,7 +26,7 @@ public sealed class BigBoxDataHolder : Component
 
         myRigidbody.IsKinematic = true;
         Node.Position = Vector3.Zero;
-        Hub.spawnBox.SpawnGhost(myPrefabType);
+        Hub.spawnBox.SpawnGhost(myPrefabType, UniqueID);
         Run(WaitPut());
     }
 
@@ -45,17 +45,17 @@ public sealed class BigBoxDataHolder : Component
             SaveFiles.Together(List);
     }
 
+    /// <summary>Takes a crate out of the saves, in the write that records the piece that came out of it.</summary>
+    internal static void Forget(string id)
+    {
+        SaveGameData.bigBoxData.RemoveAll(entry => ObjectId.IsPartOf(id, entry));
+        SaveFiles.MainFile.DeleteKey(SaveKeys.Kind(id));
+        SaveGameData.SaveBigBoxList();
+    }
+
     private IEnumerator<Wait> WaitPut()
     {
         yield return Wait.While(() => Hub.buildingPlaceMode);
-        SaveFiles.Together(Forget);
         Node.Destroy();
-    }
-
-    private void Forget()
-    {
-        SaveGameData.bigBoxData.RemoveAll(entry => ObjectId.IsPartOf(UniqueID, entry));
-        SaveFiles.MainFile.DeleteKey(SaveKeys.Kind(UniqueID));
-        SaveGameData.SaveBigBoxList();
     }
 }
