@@ -13,12 +13,14 @@ namespace OpenAisle.Content.Checkout;
 internal static class Register
 {
     private const float LookSensitivity = 6;
+    private const float MatBorder = 0.24f;
 
     private static readonly FurnitureDesign Design =
         new("CheckoutGhost", Product: null, CounterModel.Counter, RegisterPlan.Space, AddCounter);
 
-    /// <summary>A little smaller than the mat: whoever sets a foot on it is drawn in, but not someone who brushes past.</summary>
-    private static readonly Vector3 TriggerSize = new(RegisterPlan.MatSize.X - 0.24f, 1.6f, RegisterPlan.MatSize.Y - 0.24f);
+    /// <summary>Smaller than the mat: whoever sets foot on it is drawn in, but not someone who brushes past.</summary>
+    private static readonly Vector3 TriggerSize =
+        new(RegisterPlan.MatSize.X - MatBorder, 1.6f, RegisterPlan.MatSize.Y - MatBorder);
 
     private static readonly Vector3 ScannerBeam = new(0.2f, 0.5f, 0.6f);
 

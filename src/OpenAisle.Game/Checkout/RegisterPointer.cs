@@ -69,7 +69,7 @@ public sealed class RegisterPointer : Component
         offer?.OfferFor(null);
     }
 
-    /// <summary>Whether it is still where the pointer could find it, not put away, gone or booked, and of use.</summary>
+    /// <summary>Whether it is where the pointer could find it, not put away, gone or booked, and of use.</summary>
     private static bool IsWorkable(InteractObject? part) =>
         part.Exists() && part.Node is { IsActive: true, Layer: InteractionLayer.Interactable }
         && part.Node.Find<Collider>() is { Enabled: true } && part.IsReadyAtRegister;

@@ -283,5 +283,6 @@ public sealed class CashPaymentTests
 
     private static string Caption(Node button) => button.AllInTree<Label>().Last().Text;
 
-    private static string Advice(Playthrough game) => game.Stage.Root.FindActive("Advice")!.AllInTree<Label>().Single().Text;
+    private static string Advice(Playthrough game) =>
+        game.Stage.Root.FindActive("Advice")!.AllInTree<Label>().Single().Text;
 }
