@@ -66,8 +66,10 @@ public sealed class CashPaymentTests
     public void The_drawer_opens_only_for_a_payment_and_guards_its_money_while_shut()
     {
         using var game = PayingCash(4);
-        var keeper = game.Shopkeeper.TapInWorld(game.Shopkeeper.Drawer.Node);
-        Assert.Equal((CheckoutTexts.NoCustomer.English, false), (game.Notices[^1], keeper.Drawer.registerStatus));
+        var keeper = game.Shopkeeper;
+        keeper.Interact(keeper.Drawer.Node).Wait(0.1f).TapInWorld(keeper.Drawer.Node);
+        Assert.Equal([CheckoutTexts.NoCustomer.English, CheckoutTexts.NoCustomer.English], game.Notices.TakeLast(2));
+        Assert.False(keeper.Wait(0.1f).Drawer.registerStatus);
 
         keeper.TakeCash().TapInWorld(keeper.Drawer.Node).Wait(0.9f).TapInWorld(keeper.Compartment(1));
         Assert.False(Till.MoneyCanvas.IsShown || CashierTrigger.LeaveGlobal!.IsShown);
