@@ -134,6 +134,9 @@ public sealed class SaveStore : IDisposable
             return;
         }
 
+        if (Outage == SaveOutage.DiskFull && !OutageCause.HasRoom(Folder))
+            return;
+
         var wasOut = Outage != SaveOutage.None;
         Exception? failure;
         try

@@ -62,7 +62,7 @@ public static class SaveTexts
     private static readonly Localized Folder = new(
         "\nSave folder: ",
         "\nPasta de salvamento: ",
-        "\nمجلد الحفظ: ",
+        "\nمجلد الحفظ: \u200E",
         "\nFolder simpanan: ",
         "\nПапка сохранений: ");
 

@@ -8,7 +8,7 @@ namespace OpenAisle.Content.Screens;
 /// </summary>
 public sealed class SaveBanner : Component
 {
-    private const float Width = 540;
+    private const float Width = 420;
     private const float MedalSize = 34;
 
     private static readonly TextStyle Reason = Theme.Small with { Bold = false, Wraps = true, Markup = false };
