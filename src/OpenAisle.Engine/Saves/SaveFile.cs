@@ -51,6 +51,9 @@ public sealed class SaveFile
     /// <summary>The keys as they are now, in ordinal order. Later writes do not change the list.</summary>
     public IReadOnlyList<string> Keys => [.. Rows.Keys];
 
+    /// <summary>Each key with its value as the disk is to hold it, for a developer's check, in ordinal order.</summary>
+    public IReadOnlyList<SaveChange> Entries => [.. Rows.Select(row => new SaveChange(row.Key, row.Value))];
+
     private ImmutableSortedDictionary<string, SavedValue> Rows => rows ?? NoRows;
 
     public bool Has(string key) => Rows.ContainsKey(key);

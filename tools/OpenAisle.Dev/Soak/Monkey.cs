@@ -31,11 +31,7 @@ internal sealed class Monkey
     private float played, actStarted;
     private bool steady;
 
-    public Monkey(Playthrough game, Random random)
-    {
-        (this.game, this.random) = (game, random);
-        game.Host.FrameEnded += NextFrame;
-    }
+    public Monkey(Playthrough game, Random random) => (this.game, this.random) = (game, random);
 
     /// <summary>How many things it has done.</summary>
     public int Acts { get; private set; }
@@ -47,10 +43,11 @@ internal sealed class Monkey
 
     private InputFeed Input => game.Stage.Input;
 
-    /// <summary>Plays for so many seconds of game time, and stops at the first fault.</summary>
+    /// <summary>Plays for so many more seconds of game time, and stops at the first fault.</summary>
     public void Play(float seconds)
     {
-        while (played < seconds && Fault is null)
+        game.Host.FrameEnded += NextFrame;
+        for (var end = played + seconds; played < end && Fault is null;)
         {
             try
             {
