@@ -41,17 +41,14 @@ public sealed class SaveWarning : Component
         if (outage == SaveOutage.None)
         {
             if (banner.IsShown)
-            {
-                Log.Warning(SaveTexts.AllSaved.English);
-                untold = SaveTexts.AllSaved;
-            }
+                Tell(SaveTexts.AllSaved);
 
             banner.Hide();
             return;
         }
 
-        Log.Warning(SaveTexts.Warning(outage, Stage.Saves.Folder).English);
-        Log.Info($"The disk's words: {Stage.Saves.Failure}");
+        Log.Warning(InWords(SaveTexts.Warning(outage, Stage.Saves.Folder)));
+        Log.Info($"The disk's own words: {Stage.Saves.Failure}");
         Write();
         banner.Show();
     }
@@ -62,11 +59,16 @@ public sealed class SaveWarning : Component
             reason.Write(SaveTexts.Why(Stage.Saves.Outage, Stage.Saves.Folder));
     }
 
-    private void TellWrittenBack()
+    private void TellWrittenBack() => Tell(SaveTexts.WrittenBack);
+
+    private void Tell(Localized notice)
     {
-        Log.Warning(SaveTexts.WrittenBack.English);
-        untold = SaveTexts.WrittenBack;
+        Log.Warning(InWords(notice));
+        untold = notice;
     }
+
+    /// <summary>The same words for the log as for the player, who may be reading the terminal too.</summary>
+    private static string InWords(Localized text) => text.Current ?? text.English;
 
     private IEnumerator<Wait> Check()
     {

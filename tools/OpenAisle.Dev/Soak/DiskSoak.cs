@@ -25,7 +25,7 @@ namespace OpenAisle.Dev.Soak;
 /// </remarks>
 internal sealed class DiskSoak : ISoak, IReplayable
 {
-    private const int Seeds = 12;
+    private const int Seeds = 40;
     private const int OutagesPerSeed = 6, QuickOutages = 4;
     private const string DiskSize = "16M";
 
@@ -115,13 +115,16 @@ internal sealed class DiskSoak : ISoak, IReplayable
                 monkey.Play(seconds);
                 var outage = host.Stage.Saves.Outage;
                 disk.Mend(fault);
-                game.Shopkeeper.Wait(Settling);
+
+                // The monkey may have ended the day, and the notices wait for the store to come back.
+                game.Shopkeeper.WaitForShop().Wait(Settling);
                 var what = watch.Since(before);
                 log.WriteLine(FormattableString.Invariant(
                     $"{NameOf(seed)}: {fault} for {seconds:0} s: {outage}, {what.Warnings} warnings, notices {string.Join(" | ", what.Notices)}"));
                 faults.AddRange(Judge(fault, outage, what, host.Stage.Saves).Select(wrong => $"{fault}: {wrong}"));
             }
 
+            game.Shopkeeper.WaitForShop();
             faults.AddRange(monkey.Fault is { } fault2 ? [fault2] : []);
             faults.AddRange(watch.Faults);
             faults.AddRange(Compare(host, out var held));
