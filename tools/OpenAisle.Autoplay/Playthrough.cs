@@ -8,18 +8,16 @@ namespace OpenAisle.Autoplay;
 /// <summary>The real game without a window, on a save folder of its own, with a shopkeeper to play it.</summary>
 public sealed partial class Playthrough : IDisposable
 {
-    private readonly ScratchFolder? scratch;
+    private ScratchFolder folder = new();
     private readonly bool developer;
     private int seed;
 
-    private Playthrough(Action<SaveStore>? saved, int seed, bool developer, string? folder = null)
+    private Playthrough(Action<SaveStore>? saved, int seed, bool developer)
     {
         (this.seed, this.developer) = (seed, developer);
-        scratch = folder is null ? new ScratchFolder() : null;
-        SaveFolder = folder ?? scratch!.Path;
         if (saved is not null)
         {
-            using var saves = SaveStore.Open(SaveFolder);
+            using var saves = SaveStore.Open(folder.Path);
             saves.Together(() => saved(saves));
         }
 
@@ -32,7 +30,7 @@ public sealed partial class Playthrough : IDisposable
 
     public Stage Stage => Host.Stage;
 
-    public string SaveFolder { get; }
+    public string SaveFolder => folder.Path;
 
     /// <summary>What the settings file holds at the next launch.</summary>
     public BuildSettings Settings { get; set; } = new() { InterstitialAdUnit = "night", RewardedAdUnit = "offer" };
@@ -52,10 +50,6 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>A game in which the shopkeeper has gone through the title and stands in the shop.</summary>
     public static Playthrough InShop(Action<SaveStore>? saved = null, int language = 0, int seed = 1, bool developer = false) =>
         AtTitle(saved, seed, developer).After(game => game.Shopkeeper.EnterShop(language));
-
-    /// <summary>A game in the shop whose saves are in a folder of the caller's, which is left as the game leaves it.</summary>
-    public static Playthrough InShopAt(string folder, int seed) =>
-        new Playthrough(null, seed, developer: false, folder).After(game => game.Shopkeeper.EnterShop());
 
     /// <summary>Plays an opening, and does not leave the game running if that fails.</summary>
     public Playthrough After(Action<Playthrough> opening)
@@ -90,7 +84,8 @@ public sealed partial class Playthrough : IDisposable
 
     public void Dispose()
     {
-        using (scratch)
+        using (folder)
+        using (killed)
             Host.Dispose();
     }
 
@@ -98,7 +93,7 @@ public sealed partial class Playthrough : IDisposable
     private void Launch()
     {
         Host = new WindowlessHost(
-            SaveFolder, seed++, host => OpenAisleGame.Launch(host with { Settings = Settings }, developer));
+            folder.Path, seed++, host => OpenAisleGame.Launch(host with { Settings = Settings }, developer));
         Shopkeeper = new Shopkeeper(Host);
         Sounds.Clear();
         Stage.Audio.Played += Sounds.Add;

@@ -28,6 +28,7 @@ internal sealed partial class Tour
         Look(keeper, "shop-back", from: new(8, 0, 25), at: Plan.FirstShop.Center + new Vector3(-2, 0, 3));
         Look(keeper, "storage", from: new(11.6f, 0, 32), at: Plan.FirstStorage.Max with { Y = 1.2f });
         Look(keeper, "shop-front", from: new(9.5f, 0, 14.5f), at: Plan.ShopName.Position with { Y = 2.6f });
+        Look(keeper, "closed-sign", from: new(11, 0, 20.5f), at: Plan.OpenSign.Position + new Vector3(0, 0, 0.4f));
         Look(keeper, "street", from: new(14, 0, 20.5f), at: new(Plan.StreetLeft, 2, 15));
         Look(keeper, "delivery-bay", from: new(9.5f, 0, 20.5f), at: new(16, 1, 27));
     }

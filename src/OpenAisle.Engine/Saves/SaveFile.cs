@@ -58,21 +58,30 @@ public sealed class SaveFile
 
     public bool Has(string key) => Rows.ContainsKey(key);
 
-    /// <summary>False when the key is absent or was saved under another type.</summary>
+    /// <summary>
+    /// False when the key is absent or was saved under another type. A value that the file came with under another
+    /// type counts as one that the game could not read, so the file is copied aside before it is written over.
+    /// </summary>
     public bool TryLoad<T>(string key, out T value)
     {
-        value = default!;
-        if (!Rows.TryGetValue(key, out var saved))
-            return false;
-
-        if (saved.TryRead(out value))
+        if (TryLoadIfHeldAs(key, out value))
             return true;
 
         // What this run saved under another type is its own affair; what the file came with is kept.
-        if (readRows.TryGetValue(key, out var read) && read == saved)
+        if (Rows.TryGetValue(key, out var saved) && readRows.TryGetValue(key, out var read) && read == saved)
             unreadable.Add(key);
 
         return false;
+    }
+
+    /// <summary>
+    /// For a reader that tries every key under several types and keeps those of one: a key held under another type
+    /// is passed over, and is not taken for a value that the game could not read.
+    /// </summary>
+    public bool TryLoadIfHeldAs<T>(string key, out T value)
+    {
+        value = default!;
+        return Rows.TryGetValue(key, out var saved) && saved.TryRead(out value);
     }
 
     public T Load<T>(string key, T fallback) => TryLoad(key, out T value) ? value : fallback;

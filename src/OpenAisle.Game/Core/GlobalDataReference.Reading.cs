@@ -5,11 +5,20 @@ public sealed partial class GlobalDataReference
 {
     private int valuesStored;
 
+    /// <summary>
+    /// The main file and the older shelf file hold values of several types, which each pass sorts by its own. In the
+    /// others every value is of one type, so a value of another is one that the game could not read.
+    /// </summary>
+    private static bool HoldsOneType(SaveFile file) => file.Name is SaveFiles.BoxSlots or SaveFiles.ShelfLevels;
+
     private static bool TryStore<T>(SaveFile file, string key, Dictionary<string, T> memory)
-        where T : notnull => file.TryLoad<T>(key, out var value) && memory.TryAdd(key, value);
+        where T : notnull =>
+        (HoldsOneType(file) ? file.TryLoad(key, out T value) : file.TryLoadIfHeldAs(key, out value))
+        && memory.TryAdd(key, value);
 
     private static bool IsPositionPrice(string key) =>
-        key.Contains(SaveKeys.PositionPriceSuffix, StringComparison.Ordinal) && OlderFile.TryLoad(key, out float _);
+        key.Contains(SaveKeys.PositionPriceSuffix, StringComparison.Ordinal)
+        && OlderFile.TryLoadIfHeldAs(key, out float _);
 
     private static void LogUnreadable(string key) =>
         Log.Warning($"Failed to load key {key}: its value is not of the expected type.");

@@ -77,6 +77,17 @@ public sealed class StartAndQuitTests : IDisposable
         Assert.DoesNotContain("SQLite", errors);
     }
 
+    [Fact]
+    public void On_a_screen_smaller_than_usual_the_window_opens_whole_on_it()
+    {
+        using var window = new RealWindow(new VirtualDisplay(800, 480));
+
+        var frame = window.Frame;
+        Assert.True(Rect.Between(default, new Vector2(800, 480)).Holds(frame), $"The window stands at {frame}.");
+        Assert.InRange(frame.Width / frame.Height, 1.7f, 1.8f);
+        window.Close();
+    }
+
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]

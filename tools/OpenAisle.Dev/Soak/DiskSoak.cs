@@ -101,10 +101,10 @@ internal sealed class DiskSoak : ISoak, IReplayable
             .Take(quick ? QuickOutages : Math.Max(OutagesPerSeed, kinds.Length))
             .ToList();
 
-        using (var game = Playthrough.InShopAt(folder, seed))
+        using (var host = new WindowlessHost(folder, seed, game => OpenAisleGame.Launch(game, developer: false)))
         {
-            var (host, monkey) = (game.Host, new Monkey(game, random));
-            game.Shopkeeper.FlipSign();
+            var keeper = new Shopkeeper(host).EnterShop().FlipSign();
+            var monkey = new Monkey(host, keeper, random);
             host.FrameEnded += () => watch.Look(host, folder);
             foreach (var fault in plan)
             {
@@ -117,14 +117,14 @@ internal sealed class DiskSoak : ISoak, IReplayable
                 disk.Mend(fault);
 
                 // The monkey may have ended the day, and the notices wait for the store to come back.
-                game.Shopkeeper.WaitForShop().Wait(Settling);
+                keeper.WaitForShop().Wait(Settling);
                 var what = watch.Since(before);
                 log.WriteLine(FormattableString.Invariant(
                     $"{NameOf(seed)}: {fault} for {seconds:0} s: {outage}, {what.Warnings} warnings, notices {string.Join(" | ", what.Notices)}"));
                 faults.AddRange(Judge(fault, outage, what, host.Stage.Saves).Select(wrong => $"{fault}: {wrong}"));
             }
 
-            game.Shopkeeper.WaitForShop();
+            keeper.WaitForShop();
             faults.AddRange(monkey.Fault is { } fault2 ? [fault2] : []);
             faults.AddRange(watch.Faults);
             faults.AddRange(Compare(host, out var held));

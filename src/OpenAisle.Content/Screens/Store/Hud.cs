@@ -5,8 +5,6 @@ namespace OpenAisle.Content.Screens;
 /// </summary>
 public static class Hud
 {
-    private const float CoverSeconds = 5;
-
     /// <summary>From the crosshair to the top left of the buttons beside it.</summary>
     private static readonly Vector2 ActionsOffset = new(64, 24);
 
@@ -48,10 +46,14 @@ public static class Hud
         hud.Column(6, Alignment.Start).Named("Actions").Pinned(Anchor.TopLeft, ActionsOffset.X, ActionsOffset.Y)
             .Placed(place => place.Part = Rect.Between(Anchor.Center, Anchor.BottomRight));
 
+    /// <summary>
+    /// Hides the store until the shop is restored, which is done in its first frame. It is seen for a moment at most,
+    /// once everything has loaded, so its bar is full rather than back at the start.
+    /// </summary>
     private static Node LoadingCover(Node root)
     {
         var cover = root.Cover("Loading cover", ScreenOrder.Cover, StreetPicture.Day);
-        cover.ProgressCard(TitleTexts.LightsOn).Node.Add(new updateLoad { duration = CoverSeconds });
-        return cover.With(new DisableLoad { Load = cover });
+        cover.ProgressCard(TitleTexts.LightsOn).Fill = 1;
+        return cover;
     }
 }

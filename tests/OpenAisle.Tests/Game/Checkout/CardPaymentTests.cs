@@ -37,6 +37,18 @@ public sealed class CardPaymentTests
     }
 
     [Fact]
+    public void A_kill_at_any_moment_of_a_sale_keeps_its_money_and_experience_together()
+    {
+        string[] whole = ["$700.00 and 0.00", "$812.34 and 0.03"];
+        var writes = Kills.BetweenEveryWrite(
+            AtTerminal,
+            game => game.Shopkeeper.TypeAmount("112.34").Press(Key.Enter).Wait(1.5f),
+            game => Assert.Contains($"${Money.Fixed(SaveGameData.Balance)} and {XPFill.fill:0.00}", whole));
+
+        Assert.True(writes > 0);
+    }
+
+    [Fact]
     public void What_is_no_amount_is_refused_and_puts_out_the_glow()
     {
         using var game = AtTerminal();

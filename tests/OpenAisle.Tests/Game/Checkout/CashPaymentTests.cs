@@ -117,6 +117,18 @@ public sealed class CashPaymentTests
     }
 
     [Fact]
+    public void A_kill_at_any_moment_of_a_sale_keeps_its_money_tip_and_experience_together()
+    {
+        string[] whole = ["$700.00 and 0.00", "$711.50 and 0.03"];
+        var writes = Kills.BetweenEveryWrite(
+            () => PayingCash(9.5f),
+            game => game.Shopkeeper.ServeCash().Wait(0.1f),
+            game => Assert.Contains($"${Money.Fixed(SaveGameData.Balance)} and {XPFill.fill:0.00}", whole));
+
+        Assert.True(writes > 0);
+    }
+
+    [Fact]
     public void A_finished_sale_is_booked_and_the_next_customer_is_called()
     {
         using var game = Playthrough.InShop(new SavedShop().Write);

@@ -1,5 +1,6 @@
 using OpenAisle.Content.Scenes;
 using OpenAisle.Engine.Physics;
+using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Interaction;
 
 namespace OpenAisle.Tests.Game.Core;
@@ -27,6 +28,30 @@ public sealed class RestoreTests
         Assert.Equal(["Shelf - Single", "Fridge", "Freezer"], game.Pieces.Select(piece => piece.Kind));
         Assert.Equal((false, true), (Loader.shelfSpawnLoading.IsShown, Hub.HUD.IsShown));
         AssertLogged(game, "Component not found for 'Aquarium'. Skipping instantiation.");
+    }
+
+    [Fact]
+    public void The_store_is_uncovered_in_its_first_frame_after_the_title_and_after_a_night()
+    {
+        using var game = Playthrough.AtTitle(shop.Write);
+        game.Shopkeeper.ChooseLanguage(0).Start();
+        foreach (var night in new[] { false, true })
+        {
+            if (night)
+            {
+                game.Stage.Scenes.Load(SceneNames.BetweenDays);
+                game.Host.WaitUntil(() => game.Stage.Scenes.CurrentName == SceneNames.BetweenDays);
+            }
+
+            game.Host.WaitUntil(() => game.Stage.Scenes.CurrentName == SceneNames.Store);
+            var cover = Hub.saveData.LoadingCanv;
+            Assert.True(cover.IsActive && game.Stage.IsLoading);
+            Assert.Equal(1, cover.AllInTree<Picture>().Single(picture => picture.Node.Name == "Bar").Fill);
+            game.Host.Step();
+            Assert.False(cover.IsActive || game.Stage.IsLoading);
+            game.Host.Wait(6);
+            Assert.False(cover.IsActive);
+        }
     }
 
     [Fact]

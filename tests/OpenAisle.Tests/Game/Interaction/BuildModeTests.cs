@@ -34,6 +34,23 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void A_kill_at_any_moment_of_an_unpacking_leaves_the_crate_or_its_piece()
+    {
+        shop.Crate("Fridge");
+        (int Crates, int Pieces)[] whole = [(1, 0), (0, 1)];
+        var writes = Kills.BetweenEveryWrite(
+            () => Playthrough.InShop(shop.Write),
+            game => game.Shopkeeper.Unpack(game.Crates.Single()).Place(ByBackWall + new Vector3(0.3f, 0, -0.3f), 180),
+            game =>
+            {
+                game.Shopkeeper.Wait(1);
+                Assert.Contains((game.Crates.Count, game.Pieces.Count), whole);
+            });
+
+        Assert.True(writes > 0);
+    }
+
+    [Fact]
     public void A_delivered_crate_whose_ghost_was_never_placed_comes_back()
     {
         using var game = Playthrough.InShop(shop.Write);

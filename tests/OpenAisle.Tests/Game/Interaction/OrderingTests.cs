@@ -56,6 +56,36 @@ public sealed class OrderingTests
     }
 
     [Fact]
+    public void A_kill_at_any_moment_of_an_order_leaves_each_line_delivered_whole_and_paid_for_or_neither()
+    {
+        string[] deliveredInTurn =
+        [
+            "Pasta: , Apple: , crates: 0, empty: 0, $700.00",
+            "Pasta: 4 8, Apple: , crates: 0, empty: 0, $670.00",
+            "Pasta: 4 8, Apple: 24, crates: 0, empty: 0, $644.00",
+            "Pasta: 4 8, Apple: 24, crates: 1, empty: 0, $494.00",
+        ];
+        var writes = Kills.BetweenEveryWrite(
+            () => AtComputer(balance: 700, level: 2),
+            game =>
+            {
+                game.Shopkeeper.AddToBasket("Pasta", 12).AddToBasket("Apple").AddToBasket("Shelf").OrderBasket();
+                game.Shopkeeper.Wait(0.5f);
+            },
+            game =>
+            {
+                string Boxes(string product) => $"{product}: " + string.Join(' ', game.Stage.Running<BoxDataHolder>()
+                    .ToList().Where(box => box.secretItemId == product).Select(box => box.activeOccupiedSlot).Order());
+                var empty = game.Stage.Running<BoxDataHolder>().ToList().Count(box => box.activeOccupiedSlot == 0);
+                var found = $"{Boxes("Pasta")}, {Boxes("Apple")}, crates: {game.Crates.Count}, empty: {empty}, "
+                    + "$" + Money.Fixed(SaveGameData.Balance);
+                Assert.Contains(found, deliveredInTurn);
+            });
+
+        Assert.True(writes > 0);
+    }
+
+    [Fact]
     public void The_basket_refuses_a_sixth_line_and_an_order_beyond_the_balance()
     {
         using var game = AtComputer(balance: 99);
@@ -74,14 +104,19 @@ public sealed class OrderingTests
         Assert.Empty(SaveGameData.prefabData);
     }
 
-    [Fact]
-    public void A_balance_that_reads_as_the_total_is_enough()
+    // A balance of float dollars drifts from the cents it shows, and an order of $20.00 is refused only where the
+    // balance shows less.
+    [Theory]
+    [InlineData(19.99998f, "0.00", 1)]
+    [InlineData(19.994f, "19.99", 0)]
+    public void A_balance_that_reads_as_the_total_is_enough(float balance, string left, int boxes)
     {
-        using var game = AtComputer(balance: 19.99998f);
+        using var game = AtComputer(balance);
 
         game.Shopkeeper.AddToBasket("Pasta").Wait(0.1f).Press(Key.Enter).Wait(0.6f);
 
-        Assert.Equal(("0.00", 1), (Money.Fixed(SaveGameData.Balance), SaveGameData.prefabData.Count));
+        Assert.Equal((left, boxes), (Money.Fixed(SaveGameData.Balance), SaveGameData.prefabData.Count));
+        Assert.Equal(boxes == 0, game.Notices.Contains(OrderTexts.NotEnoughMoney.English));
     }
 
     [Fact]

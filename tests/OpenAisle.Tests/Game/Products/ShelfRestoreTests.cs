@@ -1,3 +1,4 @@
+using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Products;
 using static OpenAisle.Tests.Game.Products.Aisle;
 
@@ -32,9 +33,17 @@ public sealed class ShelfRestoreTests
         using var game = StartConverting();
 
         game.Host.WaitUntil(() => Loader.ShelfInit > 0);
+        var covered = 0f;
         for (; OlderFileExists; game.Host.Step())
+        {
             Assert.False(game.Shopkeeper.CanTap(Hub.EraserButton.Node));
+            covered += Loader.optimizeLoading.IsActive ? game.Host.FrameTime : 0;
+        }
 
+        // Its bar fills at a steady pace, whatever the conversion does.
+        var bar = Loader.optimizeLoading.AllInTree<updateLoad>().Single().Node.Get<Picture>();
+        Assert.Equal(covered / 20, bar.Fill, 0.01f);
+        Assert.InRange(bar.Fill, 0.05f, 0.95f);
         Assert.Equal((12, 12), (Loader.ShelfInit, Loader.ShelfCompleted));
         Assert.True(Hub.HUD.IsActive && !Loader.optimizeLoading.IsActive);
 
@@ -73,6 +82,9 @@ public sealed class ShelfRestoreTests
     private static Playthrough StartConverting()
     {
         var shop = new SavedShop();
+
+        // The first piece to come back is no shelving unit, so for a while no level has begun to convert.
+        shop.Furniture(FurnitureKind.Warehouse, new Vector3(14, 0, 36.25f), yaw: 180);
         var units = Enumerable.Range(0, 3).Select(i => shop.Furniture(Shelf, new(2 + 2 * i, 0, 33.4f), 180)).ToList();
         void Older<T>(int unit, string key, T value) => shop.With(units[unit] + key, value, SaveFiles.OlderShelves);
 

@@ -91,20 +91,21 @@ public sealed class RestockerTests
     [Fact]
     public void The_stored_record_names_the_product_even_when_the_first_position_is_sold_meanwhile()
     {
-        using var shift = new Shift(3).Begin();
+        using var shift = new Shift(3).Begin(itemsInBox: 3);
         var level = shift.Unit.shelfBars[0];
 
-        shift.Until(() => level.ItemCurrentlyOccupy == LevelSize);
-        shift.Until(() => !Hub.itemLerp);
+        // The last item is on its way and the box holds no more, so the next thing the fill does is write its record.
+        shift.Until(() => level.ItemCurrentlyOccupy == LevelSize && Hub.itemLerp);
         Aisle.Buy(level.slotDataL[0]);
-        shift.UntilAllAreHome();
-        Aisle.Buy(level.slotDataL[1]);
-        shift.Until(() => level.stockerUse);
         shift.Until(() => !level.stockerUse);
 
         var record = Aisle.StoredRecord(level)!;
+        Assert.False(level.slotDataL[0].Occupied);
         Assert.Equal(
-            (Product, Product, LevelSize, Price), (record.ItemID, record.npcHeld, record.ItemCount, record.ItemPrice));
+            (Product, Product, LevelSize - 1, Price),
+            (record.ItemID, record.npcHeld, record.ItemCount, record.ItemPrice));
+        shift.Game.Relaunch();
+        Aisle.AssertHolds(shift.Unit.shelfBars[0], Product, LevelSize - 1, Price);
     }
 
     [Fact]
