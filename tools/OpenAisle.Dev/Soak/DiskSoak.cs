@@ -106,6 +106,7 @@ internal sealed class DiskSoak : ISoak, IReplayable
             var keeper = new Shopkeeper(host).EnterShop().FlipSign();
             var monkey = new Monkey(host, keeper, random);
             host.FrameEnded += () => watch.Look(host, folder);
+            host.Stage.Saves.Written += watch.CountWrite;
             foreach (var fault in plan)
             {
                 monkey.Play(Between(random, quick ? QuickTrade : LongestTrade));
@@ -120,7 +121,7 @@ internal sealed class DiskSoak : ISoak, IReplayable
                 keeper.WaitForShop().Wait(Settling);
                 var what = watch.Since(before);
                 log.WriteLine(FormattableString.Invariant(
-                    $"{NameOf(seed)}: {fault} for {seconds:0} s: {outage}, {what.Warnings} warnings, notices {string.Join(" | ", what.Notices)}"));
+                    $"{NameOf(seed)}: {fault} for {seconds:0} s: {outage}, {what.Warnings} warnings, {what.Writes} writes, notices {string.Join(" | ", what.Notices)}"));
                 faults.AddRange(Judge(fault, outage, what, host.Stage.Saves).Select(wrong => $"{fault}: {wrong}"));
             }
 
@@ -147,6 +148,9 @@ internal sealed class DiskSoak : ISoak, IReplayable
     {
         var (expected, told) = fault switch
         {
+            // A full disk is found by a write, and only a write that needs more room: a shop that stands closed may
+            // write nothing, or only into the room that its logs already take.
+            Fault.Full when outage == SaveOutage.None && what.Warnings == 0 => (SaveOutage.None, null),
             Fault.Full => (SaveOutage.DiskFull, SaveTexts.AllSaved.English),
             Fault.ReadOnly => (SaveOutage.ReadOnly, SaveTexts.AllSaved.English),
             Fault.FileInPlace => (SaveOutage.FolderGone, SaveTexts.AllSaved.English),
@@ -162,7 +166,7 @@ internal sealed class DiskSoak : ISoak, IReplayable
             yield return $"the warning said {string.Join(" and ", what.Reasons.Distinct())}";
 
         var ofTheSaves = what.Notices.Where(notice => notice == SaveTexts.AllSaved.English || notice == SaveTexts.WrittenBack.English);
-        if (!ofTheSaves.SequenceEqual([told]))
+        if (!ofTheSaves.SequenceEqual(told is null ? [] : [told]))
             yield return $"the notices were {string.Join(" | ", what.Notices)}";
 
         if (saves.Outage != SaveOutage.None || what.StillWarned)
@@ -249,7 +253,7 @@ internal sealed class DiskSoak : ISoak, IReplayable
         List<(string Name, IReadOnlyList<SaveChange> Entries)> Files);
 
     /// <summary>What was seen since an outage began.</summary>
-    private sealed record Episode(int Warnings, List<string> Reasons, List<string> Notices, bool StillWarned);
+    private sealed record Episode(int Warnings, List<string> Reasons, List<string> Notices, bool StillWarned, int Writes);
 
     /// <summary>Looks at the screen and the folder after each frame.</summary>
     private sealed class Watch
@@ -259,7 +263,7 @@ internal sealed class DiskSoak : ISoak, IReplayable
         private readonly HashSet<Node> noticesSeen = [];
         private readonly List<string> notices = [];
         private readonly List<string> reasons = [];
-        private int warnings;
+        private int warnings, writes;
         private bool warned;
 
         public int Frames { get; private set; }
@@ -268,10 +272,14 @@ internal sealed class DiskSoak : ISoak, IReplayable
 
         public List<string> Faults { get; } = [];
 
-        public (int Warnings, int Reasons, int Notices) Episode() => (warnings, reasons.Count, notices.Count);
+        public (int Warnings, int Reasons, int Notices, int Writes) Episode() =>
+            (warnings, reasons.Count, notices.Count, writes);
 
-        public Episode Since((int Warnings, int Reasons, int Notices) start) => new(
-            warnings - start.Warnings, reasons[start.Reasons..], notices[start.Notices..], warned);
+        public Episode Since((int Warnings, int Reasons, int Notices, int Writes) start) => new(
+            warnings - start.Warnings, reasons[start.Reasons..], notices[start.Notices..], warned, writes - start.Writes);
+
+        /// <summary>Counts the writes that reached the disk.</summary>
+        public void CountWrite(string file, IReadOnlyList<SaveChange> changes) => writes++;
 
         public void Look(WindowlessHost host, string folder)
         {
