@@ -19,6 +19,7 @@ public class TextLayoutTests
     [InlineData("<color=#14EE00>$</color>2.50", "$2.50")]
     [InlineData("(25%)", "(25%)")]
     [InlineData("Cola (2)", "Cola (2)")]
+    [InlineData("\u200E/tmp/saves", "/tmp/saves")]
     public void Amounts_and_Latin_words_keep_their_order_inside_Arabic(string written, string seen)
     {
         var layout = Set($"السعر {written} اليوم");
