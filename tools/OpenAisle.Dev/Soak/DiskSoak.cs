@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Microsoft.Data.Sqlite;
 using OpenAisle.Autoplay;
 using OpenAisle.Content;
 using OpenAisle.Content.Screens;
@@ -202,7 +201,7 @@ internal sealed class DiskSoak : ISoak, IReplayable
         foreach (var (name, entries) in held.Files)
         {
             var path = Path.Combine(folder, name);
-            var onDisk = File.Exists(path) ? Entries(path) : [];
+            var onDisk = File.Exists(path) ? DiskEntries.Read(path) : [];
             var inMemory = entries.ToDictionary(entry => entry.Key, entry => (entry.Type!, entry.Text!));
             var differ = inMemory.Where(pair => onDisk.GetValueOrDefault(pair.Key) != pair.Value).Select(pair => pair.Key)
                 .Concat(onDisk.Keys.Where(key => !inMemory.ContainsKey(key)))
@@ -232,19 +231,6 @@ internal sealed class DiskSoak : ISoak, IReplayable
         return faults;
     }
 
-    private static Dictionary<string, (string, string)> Entries(string path)
-    {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
-        using var connection = new SqliteConnection(settings.ConnectionString);
-        connection.Open();
-        using var command = new SqliteCommand("SELECT key, type, value FROM entries", connection);
-        using var reader = command.ExecuteReader();
-        var entries = new Dictionary<string, (string, string)>(StringComparer.Ordinal);
-        while (reader.Read())
-            entries[reader.GetString(0)] = (reader.GetString(1), reader.GetString(2));
-
-        return entries;
-    }
 
     private sealed record Held(
         float Balance,

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 using OpenAisle.Autoplay;
 using OpenAisle.Content.Data;
 using OpenAisle.Content.Furniture;
@@ -199,7 +198,7 @@ internal sealed partial class KillSoak
             .Select(entry => entry.Replace(SaveKeys.GroceryBoxSuffix, "", StringComparison.Ordinal))];
 
         public static Disk In(string folder) => new(Directory.GetFiles(folder, "*.vesk")
-            .ToDictionary(path => Path.GetFileName(path), Entries, StringComparer.Ordinal));
+            .ToDictionary(path => Path.GetFileName(path), DiskEntries.Read, StringComparer.Ordinal));
 
         public Dictionary<string, (string Type, string Text)> this[string file] => files.GetValueOrDefault(file) ?? [];
 
@@ -216,24 +215,6 @@ internal sealed partial class KillSoak
             this[SaveFiles.BoxSlots].Where(slot => slot.Key.StartsWith(id, StringComparison.Ordinal))
                 .Select(slot => slot.Value.Text);
 
-        private static Dictionary<string, (string Type, string Text)> Entries(string path)
-        {
-            var settings = new SqliteConnectionStringBuilder
-            {
-                DataSource = path,
-                Pooling = false,
-                Mode = SqliteOpenMode.ReadOnly,
-            };
-            using var connection = new SqliteConnection(settings.ConnectionString);
-            connection.Open();
-            using var command = new SqliteCommand("SELECT key, type, value FROM entries", connection);
-            using var reader = command.ExecuteReader();
-            var entries = new Dictionary<string, (string, string)>(StringComparer.Ordinal);
-            while (reader.Read())
-                entries[reader.GetString(0)] = (reader.GetString(1), reader.GetString(2));
-
-            return entries;
-        }
 
         private List<string> List(string key) => JsonSerializer.Deserialize<List<string>>(Text(key) ?? "[]") ?? [];
     }
