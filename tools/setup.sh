@@ -7,7 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages=(
     libgl1 libglx-mesa0 libgl1-mesa-dri
     libx11-6 libx11-xcb1 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
-    libfontconfig1 fonts-noto-core
+    libfontconfig1 fonts-noto-core fonts-noto-color-emoji
 )
 virtual_display_packages=(xvfb xauth xdotool)
 

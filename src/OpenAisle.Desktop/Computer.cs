@@ -1,5 +1,6 @@
 using OpenAisle.Engine.Saves;
 using OpenAisle.Engine.Services;
+using OpenAisle.Game.Core;
 using SDL;
 using static SDL.SDL3;
 
@@ -22,19 +23,23 @@ internal static class Computer
         : Console.IsErrorRedirected && Console.IsInputRedirected
             && (OperatingSystem.IsMacOS() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null);
 
-    public static Host CreateHost(SaveStore saves, bool developer)
+    public static Host CreateHost(SaveStore saves, bool developer) => new Host
     {
-        saves.WriteFailed += Console.Error.WriteLine;
-        return new Host
-        {
-            Saves = saves,
-            Random = new Random(),
-            WallClock = TimeProvider.System,
-            Log = entry => WriteLog(entry, developer),
-            MemorySize = SDL_GetSystemRAM(),
-            OpenLink = OpenLink,
-            Settings = BuildSettings.Read(AppContext.BaseDirectory, Console.Error.WriteLine),
-        };
+        Saves = saves,
+        Random = new Random(),
+        WallClock = TimeProvider.System,
+        Log = entry => WriteLog(entry, developer),
+        MemorySize = SDL_GetSystemRAM(),
+        OpenLink = OpenLink,
+        Settings = BuildSettings.Read(AppContext.BaseDirectory, Console.Error.WriteLine),
+    };
+
+    /// <summary>Gives the saves a last try, and says so if the progress since the disk refused them is lost.</summary>
+    public static void WarnOfUnsavedProgress(SaveStore saves, int language)
+    {
+        saves.Check();
+        if (saves.Outage != SaveOutage.None)
+            Console.Error.WriteLine(SaveTexts.Warning(saves.Outage, saves.Folder).In(language));
     }
 
     public static unsafe void ShowError(string message)

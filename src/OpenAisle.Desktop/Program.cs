@@ -2,6 +2,7 @@ using System.CommandLine;
 using OpenAisle.Content;
 using OpenAisle.Desktop;
 using OpenAisle.Engine.Saves;
+using OpenAisle.Game.Core;
 
 const int WindowWidth = 1280;
 const int WindowHeight = 720;
@@ -32,10 +33,8 @@ static int Play(string saveFolder, bool developer)
         // The window comes first, so that a computer which cannot show the game leaves its saves alone.
         using var window = Window.Open(WindowWidth, WindowHeight);
         using var saves = SaveStore.Open(saveFolder);
-        using var stage = OpenAisleGame.Launch(Computer.CreateHost(saves, developer), developer);
-        using var speaker = Speaker.Open(stage.Audio);
-        _ = OpenAisleGame.PrepareInBackground();
-        GameLoop.Run(window, stage, quit);
+        var language = PlayUntilQuit(window, saves, quit, developer);
+        Computer.WarnOfUnsavedProgress(saves, language);
         return 0;
     }
     catch (Exception exception) when (exception is StartupException or SaveException)
@@ -43,4 +42,14 @@ static int Play(string saveFolder, bool developer)
         Computer.ShowError(exception.Message);
         return 1;
     }
+}
+
+// Gives the language that the player last chose.
+static int PlayUntilQuit(Window window, SaveStore saves, QuitSignals quit, bool developer)
+{
+    using var stage = OpenAisleGame.Launch(Computer.CreateHost(saves, developer), developer);
+    using var speaker = Speaker.Open(stage.Audio);
+    _ = OpenAisleGame.PrepareInBackground();
+    GameLoop.Run(window, stage, quit);
+    return GlobalDataReference.GlobalDataRef.Language;
 }

@@ -16,12 +16,14 @@ public sealed unsafe class Window : IDisposable
 
     private readonly SDL_GLContextState* context;
 
-    private Window(SDL_Window* handle, SDL_GLContextState* context)
+    private Window(SDL_Window* handle, SDL_GLContextState* context, int width, int height)
     {
         Handle = handle;
         this.context = context;
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        SDL_SetWindowMinimumSize(handle, MinimumWidth, MinimumHeight);
+
+        // A screen smaller than the game is meant for still shows all of it, only smaller.
+        SDL_SetWindowMinimumSize(handle, Math.Min(MinimumWidth, width), Math.Min(MinimumHeight, height));
         SDL_GL_SetSwapInterval(1);
         WindowIcon.Apply(handle);
     }
@@ -69,13 +71,21 @@ public sealed unsafe class Window : IDisposable
         AskForOpenGL();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var scale = ScaleOnDesktop(width, height);
-        var handle = SDL_CreateWindow(Title, (int)(width * scale), (int)(height * scale), Flags);
+        var desktop = UsableDesktop();
+        var scale = ScaleOnDesktop(width, height, desktop);
+        (width, height) = ((int)(width * scale), (int)(height * scale));
+        var handle = SDL_CreateWindow(Title, width, height, Flags);
         var context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
             throw Failure($"{Title} needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
 
-        return new Window(handle, context);
+        if (desktop.w > 0 && desktop.h > 0)
+        {
+            var middle = (X: desktop.x + (desktop.w - width) / 2, Y: desktop.y + (desktop.h - height) / 2);
+            SDL_SetWindowPosition(handle, middle.X, middle.Y);
+        }
+
+        return new Window(handle, context, width, height);
     }
 
     /// <summary>Shows what was drawn.</summary>
@@ -89,14 +99,25 @@ public sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Some desktops size windows in pixels however small those are, and leave the scaling to us.</summary>
-    private static float ScaleOnDesktop(int width, int height)
+    /// <summary>What the primary display leaves to windows, less its task bars and docks; empty if it cannot say.</summary>
+    private static SDL_Rect UsableDesktop()
     {
-        var display = SDL_GetPrimaryDisplay();
         SDL_Rect desktop = default;
-        SDL_GetDisplayUsableBounds(display, &desktop);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? desktop : default;
+    }
+
+    /// <summary>
+    /// Some desktops size windows in pixels however small those are, and leave the scaling to us. On a desktop too
+    /// small for the usual size the window shrinks to fit it.
+    /// </summary>
+    private static float ScaleOnDesktop(int width, int height, SDL_Rect desktop)
+    {
+        if (desktop.w <= 0 || desktop.h <= 0)
+            return Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+
         var fitting = LargestShareOfDesktop * Math.Min((float)desktop.w / width, (float)desktop.h / height);
-        return Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), fitting));
+        var scale = Math.Max(1, Math.Min(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), fitting));
+        return width * scale <= desktop.w && height * scale <= desktop.h ? scale : fitting;
     }
 
     private static void AskForOpenGL()

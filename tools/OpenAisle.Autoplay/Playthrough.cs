@@ -8,7 +8,7 @@ namespace OpenAisle.Autoplay;
 /// <summary>The real game without a window, on a save folder of its own, with a shopkeeper to play it.</summary>
 public sealed partial class Playthrough : IDisposable
 {
-    private readonly ScratchFolder folder = new();
+    private ScratchFolder folder = new();
     private readonly bool developer;
     private int seed;
 
@@ -85,6 +85,7 @@ public sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         using (folder)
+        using (killed)
             Host.Dispose();
     }
 

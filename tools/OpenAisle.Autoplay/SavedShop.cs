@@ -119,7 +119,7 @@ public sealed class SavedShop
         if (!saves.IsEmpty)
             throw new SaveException($"{saves.Folder} holds saves already. Name a folder that does not.");
 
-        saves.WriteFailed += message => throw new SaveException(message);
+        saves.OutageChanged += _ => throw new SaveException($"{saves.Folder} cannot be written: {saves.Failure}");
         saves.Together(() => Write(saves));
     }
 

@@ -69,6 +69,8 @@ public sealed partial class Shopkeeper
 
     private void TurnGhostTo(float yaw)
     {
+        // The turn buttons do nothing until the ghost has come out.
+        host.WaitUntil(() => Hub.globalGhost.Exists() && Hub.globalGhost.Node == Ghost);
         var quarters = (int)MathF.Round(Rotations.TurnBetween(Rotations.YawOf(Ghost.Forward), yaw) / 90);
         for (var turns = Math.Abs(quarters); turns > 0; turns--)
         {

@@ -53,6 +53,20 @@ public sealed partial class Shopkeeper
         return isStraightOn && IsFree(beyond) ? WalkStraightTo(beyond) : this;
     }
 
+    /// <summary>The Interact button of the register, which works on the part under the pointer.</summary>
+    public Node RegisterInteract => Stage.Running<RegisterPointer>().ToList().Single().Shown;
+
+    /// <summary>Rests the free mouse on a pixel at which a thing is really seen.</summary>
+    public Shopkeeper PointAt(Node thing)
+    {
+        Input.MovePointer(PixelShowing(thing) ?? throw new ShopkeeperException($"{thing} is not to be seen."));
+        host.Step();
+        return this;
+    }
+
+    /// <summary>Points at a part of the register and presses the key of the Interact button that it offers.</summary>
+    public Shopkeeper Interact(Node part) => PointAt(part).Use(RegisterInteract);
+
     /// <summary>Clicks a pixel at which a thing is really seen. It waits neither before nor after.</summary>
     public Shopkeeper TapInWorld(Node thing) =>
         TapAt(PixelShowing(thing) ?? throw new ShopkeeperException($"{thing} is not to be seen."));

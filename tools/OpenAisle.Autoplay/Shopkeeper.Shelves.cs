@@ -69,7 +69,13 @@ public sealed partial class Shopkeeper
         if (!Hub.priceChangeUI.IsActive)
             throw new ShopkeeperException("The price panel is not open.");
 
-        return page.IsActive ? this : Press(PriceMethods.sliderActivate.IsActive ? key : Key.Tab).Wait(PanelSettles);
+        if (page.IsActive)
+            return this;
+
+        // A key that also walks works a panel only once it has been up for a moment.
+        var choice = PriceMethods.sliderActivate.IsActive ? key : Key.Tab;
+        host.WaitUntil(() => Stage.Ui.ButtonFor(choice) is not null, within: 1);
+        return Press(choice).Wait(PanelSettles);
     }
 
     private Shopkeeper ExpectPriceTaken() =>

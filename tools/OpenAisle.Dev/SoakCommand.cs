@@ -7,7 +7,7 @@ namespace OpenAisle.Dev;
 /// <summary>Plays the game long and hard in every way that the soaks know, and reports each fault with its seed.</summary>
 internal static class SoakCommand
 {
-    private static readonly ISoak[] Soaks = [new MonthSoak(), new MonkeySoak(), new KillSoak(), new DamagedSaveSoak()];
+    private static readonly ISoak[] Soaks = [new MonthSoak(), new MonkeySoak(), new KillSoak(), new DamagedSaveSoak(), new DiskSoak()];
 
     public static Command Create()
     {

@@ -25,8 +25,10 @@ internal sealed partial class Tour
         Shoot("ghost-outside");
         keeper.WalkTo(new Vector3(5.5f, 0, 29.5f)).HoldGhostAt(place - Vector3.UnitX, 180);
         Shoot("ghost-blocked");
-        keeper.HoldGhostAt(place, 180);
-        Shoot("ghost-free");
+        keeper.HoldGhostAt(place, 0).WalkTo(new Vector3(6.8f, 0, 31)).AimAt(place with { Z = 33.1f }).Wait(0.3f);
+        Shoot("ghost-facing-the-wall");
+        keeper.HoldGhostAt(place, 180).WalkTo(new Vector3(6.8f, 0, 31)).AimAt(place with { Z = 33.1f }).Wait(0.3f);
+        Shoot("ghost-front");
         keeper.Use(Hub.ghostPlace).Wait(0.25f);
         Shoot("placed");
     }

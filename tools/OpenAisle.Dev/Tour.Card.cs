@@ -7,6 +7,12 @@ internal sealed partial class Tour
 {
     private void Card()
     {
+        PayingByCard();
+        StatementAtTerminal();
+    }
+
+    private void PayingByCard()
+    {
         using var game = Playthrough.AtTitle(new SavedShop().Write);
         game.Settings = new() { StoreAddress = "https://example.org", CommunityAddress = "https://example.org" };
         game.RelaunchToTitle();
@@ -28,5 +34,16 @@ internal sealed partial class Tour
         Shoot("accepted");
         keeper.Wait(3.6f);
         Shoot("review");
+    }
+
+    /// <summary>The day ends while the terminal is still open, and the statement lies over it.</summary>
+    private void StatementAtTerminal()
+    {
+        using var game = Playthrough.InShop(new SavedShop().Write, language);
+        var keeper = game.Shopkeeper.FlipSign();
+        game.SendToRegister(("Pasta", 64.5f), ("Tomato Soup", 47.84f));
+        keeper.EnterRegister().ScanAll().TakeCard().SkipToClosingTime().ReadStatement();
+        keeper.Wait(1);
+        Shoot("statement");
     }
 }

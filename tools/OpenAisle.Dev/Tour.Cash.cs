@@ -11,7 +11,7 @@ internal sealed partial class Tour
         var keeper = game.Shopkeeper.EnterRegister();
         game.ScanForCash();
 
-        keeper.TakeCash().Wait(0.5f);
+        keeper.TakeCash().PointAt(keeper.Drawer.Node).Wait(0.5f);
         Shoot("bill");
         keeper.OpenDrawer().HandOut(20, 5, 0.25f).Wait(0.3f);
         Shoot("owing");

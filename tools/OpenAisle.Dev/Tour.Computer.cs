@@ -10,6 +10,8 @@ internal sealed partial class Tour
     internal const string LongShopName =
         "Grandmother Wilhelmina's Very Well Stocked Corner Market, Greengrocery and Emporium of Fine Household Goods";
 
+    internal const string EmojiShopName = Shopkeeper.UsualShopName + " 🍎🥖🧀";
+
     private void Computer()
     {
         var saved = new SavedShop { Level = 3, Balance = 1250 }.Upgraded(SaveKeys.CanColor);
@@ -33,7 +35,14 @@ internal sealed partial class Tour
         Shoot("wall-colour");
         keeper.Press(Key.Escape).Wait(0.3f);
         keeper.NameShop(language == 2 ? "بقالة الحي (24) للمواد الغذائية" : LongShopName).Wait(4);
-        Look(keeper, "sign", from: new(6, 0, 18), at: Plan.ShopName.Position with { Y = 3 });
+        Look(keeper, "long-name-sign", from: new(6, 0, 18), at: Plan.ShopName.Position with { Y = 3 });
+        keeper.OpenComputer().Tap("My shop").Wait(0.2f);
+        Shoot("long-name-field");
+        keeper.NameShop(EmojiShopName).Wait(1);
+        Look(keeper, "emoji-sign", from: new(6, 0, 18), at: Plan.ShopName.Position with { Y = 3 });
+        keeper.OpenComputer().Tap("My shop").Wait(0.2f);
+        Shoot("emoji-field");
+        keeper.CloseComputer();
         Look(keeper, "delivered", from: new(11, 0, 21), at: Plan.BoxPoints[10]);
     }
 }

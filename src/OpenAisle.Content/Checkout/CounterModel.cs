@@ -11,7 +11,9 @@ internal static class CounterModel
     private const float Overhang = 0.025f;
 
     private static readonly Atlas Pictures = new(512, 512);
-    private static readonly Sprite MatPicture = Pictures.Add(290, 200, PaintMat);
+    private const int MatWidth = 390, MatHeight = 200;
+
+    private static readonly Sprite MatPicture = Pictures.Add(MatWidth, MatHeight, PaintMat);
     private static readonly Sprite LaneNumber = Pictures.Add(96, 96, PaintLaneNumber);
 
     public static readonly Sprite Emblem = Pictures.Add(96, 96, PaintEmblem);
@@ -163,10 +165,10 @@ internal static class CounterModel
 
     private static void PaintMat(SKCanvas canvas)
     {
-        canvas.Fill(Palette.Orange).Box(9, 9, 272, 182, Palette.DeepTeal, 12);
+        canvas.Fill(Palette.Orange).Box(9, 9, MatWidth - 18, MatHeight - 18, Palette.DeepTeal, 12);
         foreach (var side in new[] { -1, 1 })
         {
-            canvas.Stamp(145 + 36 * side, 100, 1, degrees: 180 - 8 * side, paint: shoe =>
+            canvas.Stamp((MatWidth / 2) + (36 * side), MatHeight / 2, 1, degrees: 180 - 8 * side, paint: shoe =>
                 shoe.Oval(0, -20, 23, 40, Palette.Cream).Box(-17, 27, 34, 36, Palette.Cream, 14));
         }
     }

@@ -13,12 +13,14 @@ namespace OpenAisle.Content.Checkout;
 internal static class Register
 {
     private const float LookSensitivity = 6;
+    private const float MatBorder = 0.24f;
 
     private static readonly FurnitureDesign Design =
         new("CheckoutGhost", Product: null, CounterModel.Counter, RegisterPlan.Space, AddCounter);
 
-    /// <summary>Smaller than the mat, so that someone who only brushes past is not drawn in.</summary>
-    private static readonly Vector3 TriggerSize = new(0.5f, 1.6f, 0.3f);
+    /// <summary>Smaller than the mat: whoever sets foot on it is drawn in, but not someone who brushes past.</summary>
+    private static readonly Vector3 TriggerSize =
+        new(RegisterPlan.MatSize.X - MatBorder, 1.6f, RegisterPlan.MatSize.Y - MatBorder);
 
     private static readonly Vector3 ScannerBeam = new(0.2f, 0.5f, 0.6f);
 
@@ -89,6 +91,7 @@ internal static class Register
         var mat = register.AddChild("Cashier's place", RegisterPlan.Mat);
         mat.Add(new Obstacle { Size = new Vector3(RegisterPlan.MatSize.X, 1, RegisterPlan.MatSize.Y) });
         mat.Add(new BoxCollider(TriggerSize) { IsTrigger = true, Center = Vector3.UnitY * (TriggerSize.Y / 2 + 0.1f) });
+        ServeHereSign.AddTo(mat);
         set.Hub.RealHeadControll = set.Economy.MainPlayer;
         var leave = RegisterHud.AddTo(view, set);
         leave.AddListener(mat.Add(new CashierTrigger

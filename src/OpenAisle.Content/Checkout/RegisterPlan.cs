@@ -65,7 +65,8 @@ public static class RegisterPlan
     /// <summary>The middle of the mat on which the cashier stands.</summary>
     public static readonly Vector3 Mat = new(0, 0, -0.9f);
 
-    public static readonly Vector2 MatSize = new(1.1f, 0.76f);
+    /// <summary>Wider than the drawer, so that whoever stands behind the counter near it stands on the mat.</summary>
+    public static readonly Vector2 MatSize = new(1.5f, 0.76f);
 
     /// <summary>Where the cashier steps out to when every spot of the queue is taken.</summary>
     public static readonly Vector3 Aside = new(1.1f, 0, 1);

@@ -7,6 +7,10 @@ public static class RegisterTexts
 
     public static readonly Localized Leave = new("Leave", "Sair", "مغادرة", "Keluar", "Отойти");
 
+    /// <summary>Over the mat, while a customer waits.</summary>
+    public static readonly Localized ServeHere = new(
+        "Serve here", "Atenda aqui", "اخدم من هنا", "Layani di sini", "Обслуживать здесь");
+
     public static readonly Localized Closed = new(
         "The shop is closed. Turn the sign by the door",
         "A loja está fechada. Vire a placa junto à porta",
@@ -49,12 +53,13 @@ public static class RegisterTexts
         "Ambil uang pelanggan",
         "Возьмите деньги покупателя");
 
+    // Taking the cash has just said that the register is open, so this must not say that it is shut.
     public static readonly Localized OpenDrawer = new(
-        "Open the drawer",
-        "Abra a gaveta",
-        "افتح الدرج",
-        "Buka lacinya",
-        "Откройте ящик");
+        "Pull the drawer out for the change",
+        "Puxe a gaveta para dar o troco",
+        "اسحب الدرج لإعطاء الباقي",
+        "Tarik laci untuk memberi kembalian",
+        "Выдвиньте ящик, чтобы дать сдачу");
 
     public static readonly Localized GiveChange = new(
         "Give the change in notes and coins",
@@ -70,10 +75,33 @@ public static class RegisterTexts
         "Kelebihan! Ambil kembali satu",
         "Слишком много! Заберите лишнее");
 
+    /// <summary>The change panel says so too, on its button.</summary>
     public static readonly Localized Finish = new(
-        "Take the customer's cash to finish",
-        "Pegue o dinheiro do cliente para concluir",
-        "خذ نقود الزبون لإتمام البيع",
-        "Ambil uang pelanggan untuk menyelesaikan",
-        "Чтобы закончить, возьмите деньги покупателя");
+        "Confirm the change",
+        "Confirme o troco",
+        "أكّد الباقي",
+        "Konfirmasi kembaliannya",
+        "Подтвердите сдачу");
+
+    public static readonly Localized ScanIt = new("Scan", "Registrar", "مسح", "Pindai", "Пробить");
+
+    public static readonly Localized TakeTheCard =
+        new("Take the card", "Pegar o cartão", "أخذ البطاقة", "Ambil kartu", "Взять карту");
+
+    public static readonly Localized TakeTheCash =
+        new("Take the cash", "Pegar o dinheiro", "أخذ النقود", "Ambil uang", "Взять деньги");
+
+    public static readonly Localized ConfirmTheChange = new(
+        "Confirm the change", "Confirmar o troco", "تأكيد الباقي", "Konfirmasi kembalian", "Подтвердить сдачу");
+
+    public static readonly Localized PullDrawerOut =
+        new("Pull the drawer out", "Puxar a gaveta", "سحب الدرج", "Tarik laci", "Выдвинуть ящик");
+
+    public static readonly Localized PushDrawerIn =
+        new("Push the drawer in", "Empurrar a gaveta", "دفع الدرج", "Dorong laci", "Задвинуть ящик");
+
+    public static readonly Localized HandItOut = new("Hand it out", "Entregar", "تسليم", "Serahkan", "Выдать");
+
+    public static readonly Localized TakeItBack =
+        new("Take it back", "Pegar de volta", "استرجاع", "Ambil kembali", "Забрать обратно");
 }

@@ -6,7 +6,10 @@ using OpenAisle.Game.Checkout;
 
 namespace OpenAisle.Content.Fixtures;
 
-/// <summary>The two-sided board that opens and closes the shop, and the light box that tells the street.</summary>
+/// <summary>
+/// The board that opens and closes the shop, and the light box that tells the street. The board turns over, and each
+/// side shows how it stands, so that the street and the shop read the same from it.
+/// </summary>
 public static class OpenSign
 {
     private const float Thickness = 0.036f;
@@ -18,8 +21,8 @@ public static class OpenSign
     /// <summary>Far enough from the wall to turn.</summary>
     private static readonly float Overhang = Size.X / 2 + 0.04f;
 
-    internal static readonly Localized Open = new("OPEN", "ABERTO", "مفتوح", "BUKA", "ОТКРЫТО");
-    internal static readonly Localized Closed = new("CLOSED", "FECHADO", "مغلق", "TUTUP", "ЗАКРЫТО");
+    public static readonly Localized Open = new("OPEN", "ABERTO", "مفتوح", "BUKA", "ОТКРЫТО");
+    public static readonly Localized Closed = new("CLOSED", "FECHADO", "مغلق", "TUTUP", "ЗАКРЫТО");
     private static readonly TextStyle Lettering = new(40, Bold: true, TextAlign.Center, MinSize: 20);
 
     private static Model Board => field ??= Model.Of(model =>
@@ -40,8 +43,10 @@ public static class OpenSign
         var sign = bracket.AddModel(InteractObject.SignName, Board, new Vector3(0, 0, Overhang), yaw: 180)
             .AddModel(Hanger)
             .WorkedBy(new InteractObject { OpenShop = true }, new BoxCollider(new Vector3(Size, 0.1f)) { Solid = false });
-        Face(sign, open: true, toward: 1);
-        Face(sign, open: false, toward: -1);
+        // Past the edge-on middle of its turn, both sides show the state it is turning to.
+        bool StandsOpen() => Vector3.Transform(Vector3.UnitZ, sign.LocalRotation).Z > 0;
+        Face(sign, toward: 1, StandsOpen);
+        Face(sign, toward: -1, StandsOpen);
         AddLightBox(bracket);
     }
 
@@ -49,21 +54,28 @@ public static class OpenSign
     {
         var box = bracket.AddModel("Light box", Board, new Vector3(-0.02f, 0.2f, -Plan.OuterWall - 0.06f));
         box.LocalScale = new Vector3(0.94f, 0.94f, 3);
-        box.Add(new ShownWhile(Face(box, open: true, toward: -1), static () => Shortcuts.Shop.Open));
-        box.Add(new ShownWhile(Face(box, open: false, toward: -1), static () => !Shortcuts.Shop.Open));
+        Face(box, toward: -1, static () => Shortcuts.Shop.Open);
     }
 
     /// <param name="toward">The way along Z that the face looks.</param>
-    private static Node Face(Node board, bool open, float toward)
+    /// <param name="showsOpen">Whether it says open now, rather than closed.</param>
+    private static void Face(Node board, float toward, Func<bool> showsOpen)
     {
-        var face = board.AddChild(open ? "Open" : "Closed", new Vector3(0, 0, toward * (Thickness / 2 + 0.002f)));
+        var face = board.AddChild("Face", new Vector3(0, 0, toward * (Thickness / 2 + 0.002f)));
         face.LocalRotation = Rotations.Yaw(toward > 0 ? 180 : 0);
         var units = (Size - new Vector2(0.05f)) / MetersPerUnit;
         var canvas = face.Add(Canvas.InWorld(units.X, units.Y, MetersPerUnit, sharpness: 3));
         (canvas.Glow, canvas.VisibleWithin) = (0.8f, 40);
-        var paint = face.Box("Paint", open ? Theme.Good : Theme.Bad, radius: 10).AsColumn(0, new Insets(8, 9));
+        face.Add(new ShownWhile(Paint(face, open: true), showsOpen));
+        face.Add(new ShownWhile(Paint(face, open: false), () => !showsOpen()));
+    }
+
+    private static Node Paint(Node face, bool open)
+    {
+        var paint = face.Box(open ? "Open" : "Closed", open ? Theme.Good : Theme.Bad, radius: 10)
+            .AsColumn(0, new Insets(8, 9));
         paint.Row(along: Alignment.Center).Icon(open ? Icons.Basket : Icons.Lock, 30);
         paint.Caption(open ? Open : Closed, Lettering, Theme.White).Node.Growing();
-        return face;
+        return paint;
     }
 }

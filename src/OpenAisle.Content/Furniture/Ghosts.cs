@@ -22,22 +22,24 @@ public static class Ghosts
     /// </summary>
     private const float Overhead = 2.9f;
 
-    private const float MarkHeight = 0.02f, MarkWidth = 0.05f;
+    /// <summary>Toward the street, where the customers come from.</summary>
+    private const float FirstFacing = 180;
+
+    private const float MarkHeight = 0.02f, MarkWidth = 0.05f, FrontEdge = 0.12f, AheadLength = 0.6f;
+
+    private static readonly Color MarkPaint = Color.White.Darker(0.12f);
 
     private static readonly Material Blocked = Tinted(Color.Hex(0xFF4038));
     private static readonly Material Placeable = Tinted(Color.Hex(0x35E06F));
     private static readonly ConcurrentDictionary<string, Mesh> Likenesses = [];
 
-    private static readonly Vector2[] Arrow =
-    [
-        new(-0.08f, 0), new(0.08f, 0), new(0.08f, 0.14f), new(0.22f, 0.14f), new(0, 0.38f), new(-0.22f, 0.14f),
-        new(-0.08f, 0.14f),
-    ];
-
     /// <summary>The ghost of a design, which becomes a copy of <paramref name="piece"/> when it is placed.</summary>
     public static Node Template(FurnitureDesign design, Node? piece)
     {
         var (ghost, space) = (new Node(design.Kind) { Layer = InteractionLayer.Unseen }, design.Space);
+
+        // Carried in through the door, a new piece shows its front to the one who carries it.
+        ghost.LocalRotation = Rotations.Yaw(FirstFacing);
         var reach = new Bounds(
             space.Min + new Vector3(Slack), (space.Max - new Vector3(Slack)) with { Y = Overhead });
         ghost.Add(new BoxCollider(reach.Size) { Center = reach.Center, IsTrigger = true, Enabled = false });
@@ -52,14 +54,18 @@ public static class Ghosts
         return ghost;
     }
 
-    /// <summary>Blocks ghosts for a step inside the entrance and on both sides of the storage room's door.</summary>
+    /// <summary>
+    /// Blocks ghosts for a stride inside the entrance, where the way in meets the way round the register, and for a
+    /// step on both sides of the storage room's door.
+    /// </summary>
     public static void KeepDoorwaysClear(Node root)
     {
-        const float Step = 0.9f;
+        const float Step = 0.9f, Stride = 1.6f;
         var (entrance, storage) = (Plan.EntranceOpening, Plan.StorageOpening);
         var doorways = root.AddChild(Doorways);
+        doorways.Add(new PlacementBlocker { Is = Obstruction.Doorway });
         doorways.Layer = InteractionLayer.Unseen;
-        KeepClear(entrance.X, Plan.ShopFront, entrance.Max.X, Plan.ShopFront + Step);
+        KeepClear(entrance.X, Plan.ShopFront, entrance.Max.X, Plan.ShopFront + Stride);
         KeepClear(Plan.ShopRight - Step, storage.X, Plan.StorageLeft + Step, storage.Max.X);
 
         void KeepClear(float left, float front, float right, float back) =>
@@ -80,6 +86,7 @@ public static class Ghosts
     private static Mesh Likeness(FurnitureDesign design) => Model.Of(model =>
     {
         FloorMarks(model, design.Space);
+        SideArrows(model, design.Space);
         foreach (var (mesh, _) in design.Looks.Parts.Where(part => part.Material.Blend == Blend.Opaque))
         {
             var faded = new Mesh([.. mesh.Vertices.ToArray().Select(Faded)], mesh.Indices.ToArray());
@@ -95,18 +102,47 @@ public static class Ghosts
         return vertex with { Color = new Color(shade, shade, shade, 0.42f).Pack() };
     }
 
-    /// <summary>The outline of the piece's space, and an arrow that points out of its front.</summary>
+    /// <summary>
+    /// The outline of the piece's space, whose front edge is the broad one, and an arrow under it and another before it
+    /// that point out of its front.
+    /// </summary>
     private static void FloorMarks(ModelBuilder model, Bounds space)
     {
-        var (size, paint) = (new Vector2(space.Size.X, space.Size.Z), Color.White.Darker(0.12f));
+        var size = new Vector2(space.Size.X, space.Size.Z);
         using var onFloor = model.At(space.Center with { Y = MarkHeight }, new Vector3(-90, 180, 0));
-        model.Panel(default, size, paint.WithAlpha(0.3f));
+        model.Panel(default, size, MarkPaint.WithAlpha(0.3f));
+        foreach (var side in new[] { -1, 1 })
+            model.Panel(new(side * (size.X - MarkWidth) / 2, 0, 0), new(MarkWidth, size.Y), MarkPaint);
+
+        model.Panel(new(0, (MarkWidth - size.Y) / 2, 0), new(size.X, MarkWidth), MarkPaint)
+            .Panel(new(0, (size.Y - FrontEdge) / 2, 0), new(size.X, FrontEdge), MarkPaint);
+        var under = (size.Y - FrontEdge - 2 * MarkWidth) * 0.85f;
+        var underWidth = MathF.Min(size.X * 0.6f, 2 * under);
+        model.Polygon(new(0, -under / 2 - FrontEdge / 2, 0), Arrow(under, underWidth), MarkPaint)
+            .Polygon(new(0, size.Y / 2 + MarkWidth, 0), Arrow(AheadLength, AheadLength), MarkPaint);
+    }
+
+    /// <summary>An arrow on each side that points to the front, which a wall before it leaves in sight.</summary>
+    private static void SideArrows(ModelBuilder model, Bounds space)
+    {
+        var length = MathF.Min(space.Size.Z * 0.85f, 0.8f);
         foreach (var side in new[] { -1, 1 })
         {
-            model.Panel(new(side * (size.X - MarkWidth) / 2, 0, 0), new(MarkWidth, size.Y), paint);
-            model.Panel(new(0, side * (size.Y - MarkWidth) / 2, 0), new(size.X, MarkWidth), paint);
+            var x = side > 0 ? space.Max.X + MarkHeight : space.Min.X - MarkHeight;
+            var tail = new Vector3(x, space.Size.Y * 0.45f, space.Center.Z - length / 2);
+            using var onSide = model.At(tail, new Vector3(0, side * 90, side * 90));
+            model.Polygon(default, Arrow(length, length), MarkPaint);
         }
+    }
 
-        model.Polygon(new(0, size.Y / 2 + MarkWidth, 0), Arrow, paint);
+    /// <summary>An arrow whose tail is at the origin and which points up.</summary>
+    private static Vector2[] Arrow(float length, float width)
+    {
+        var (shaft, neck) = (width * 0.18f, length * 0.45f);
+        return
+        [
+            new(-shaft, 0), new(shaft, 0), new(shaft, neck), new(width / 2, neck), new(0, length),
+            new(-width / 2, neck), new(-shaft, neck),
+        ];
     }
 }

@@ -1,3 +1,5 @@
+using OpenAisle.Content.Screens;
+
 namespace OpenAisle.Content.Scenes;
 
 /// <summary>The points at which orders arrive, and at which what was saved without a place is put back.</summary>
@@ -12,5 +14,7 @@ internal static class DeliveryBay
 
         set.Hub.spawnBox.slots = set.Economy.slots = Points("Box point", Plan.BoxPoints);
         set.Hub.spawnBox.bigBoxSlots = set.Economy.bigBoxSlots = Points("Crate point", Plan.CratePoints);
+        BayWay.Install(set);
+        SightNote.AddTo(set.Hud.Actions);
     }
 }

@@ -12,4 +12,7 @@ public enum ScreenOrder
     Notices = 40,
     Cover = 50,
     Loader = 60,
+
+    /// <summary>What must be read whatever is in front: the warning that the progress is not being saved.</summary>
+    Warning = 70,
 }

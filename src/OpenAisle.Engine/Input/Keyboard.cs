@@ -11,6 +11,8 @@ internal sealed class Keyboard
         Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
         Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
 
+    public static bool Walks(Key key) => key is Key.W or Key.A or Key.S or Key.D or Key.Up or Key.Left or Key.Down or Key.Right;
+
     public bool IsDown(Key key) => down.Contains(key);
 
     public bool WasPressed(Key key) => pressed.Contains(key);

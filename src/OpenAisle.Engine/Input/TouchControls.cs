@@ -22,6 +22,7 @@ public sealed class TouchControls
     private readonly HashSet<string> pressedNames = [];
     private Vector2 walk;
     private Vector2 look;
+    private Vector2 lastLook;
 
     /// <summary>Touch or a free pointer is in use, so the on-screen controls should show.</summary>
     public bool IsTouching { get; private set; }
@@ -48,6 +49,8 @@ public sealed class TouchControls
 
     internal void Look(Vector2 rightAndDown) => look += rightAndDown with { Y = -rightAndDown.Y };
 
+    private static float AwayFromZero(float value) => value > 0 ? MathF.BitIncrement(value) : MathF.BitDecrement(value);
+
     internal void Press(VirtualKey key)
     {
         if (key.Code is { } code)
@@ -58,6 +61,12 @@ public sealed class TouchControls
 
     internal void Settle(Vector2 walkingKeys, bool isTouching)
     {
+        // A look may ignore a value that it had in the frame before, so that a finger at rest does not keep turning it.
+        // A pointer that moves evenly gives the same value frame after frame, which must still turn it all the way.
+        if (look != default && look == lastLook)
+            look = look.X != 0 ? look with { X = AwayFromZero(look.X) } : look with { Y = AwayFromZero(look.Y) };
+
+        lastLook = look;
         IsTouching = isTouching;
         walk = default;
         foreach (var joystick in Stage.Current.Running<Joystick>())

@@ -1,12 +1,22 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace OpenAisle.Engine.Saves;
 
 /// <summary>One save file on disk: an SQLite database with a row for each key.</summary>
-internal sealed class SaveDatabase(string path) : IDisposable
+internal sealed partial class SaveDatabase(string path) : IDisposable
 {
     private const int PageSize = 4096;
     private const string LogSuffix = "-wal";
+
+    /// <summary>
+    /// SQLite folds the log into the file every thousand pages, and then cuts it back to this. A log that has grown to
+    /// <see cref="LongestLog"/> could not be folded in, and is folded in by hand or taken for a failed write.
+    /// </summary>
+    private const long ShortLog = 1 << 20, LongestLog = 8 << 20;
+
+    /// <summary>Asks SQLite whether the file that it has open is still the one at its path.</summary>
+    private const int HasMoved = 20;
 
     private static readonly string Schema = $"""
         PRAGMA page_size = {PageSize};
@@ -42,6 +52,27 @@ internal sealed class SaveDatabase(string path) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the file that it holds open is still the one at its path, so that what it writes can be found there.
+    /// One that it does not hold open counts if there is a file at the path.
+    /// </summary>
+    public unsafe bool IsInPlace
+    {
+        get
+        {
+            if (writer?.Handle is not { } handle)
+                return File.Exists(path);
+
+            // Only SQLite on Linux and macOS answers. Elsewhere an open file cannot be moved or deleted at all.
+            var moved = 0;
+            fixed (byte* main = "main\0"u8)
+                return FileControl(handle.DangerousGetHandle(), main, HasMoved, &moved) != 0 || moved == 0;
+        }
+    }
+
+    /// <summary>Keeps the file open, so that it can later tell whether it is still the file at its path.</summary>
+    public void Hold() => Writer();
+
     /// <summary>Makes all of the changes or none. A key without a value is removed.</summary>
     public void Write(IEnumerable<(string Key, SavedValue? Value)> changes)
     {
@@ -52,6 +83,24 @@ internal sealed class SaveDatabase(string path) : IDisposable
         }
 
         Apply(Writer(), changes);
+    }
+
+    /// <summary>Puts a new file at the path that holds these rows and nothing else, over whatever is there.</summary>
+    public void Rewrite(IEnumerable<(string Key, SavedValue? Value)> rows)
+    {
+        Dispose();
+        Create(rows);
+    }
+
+    /// <summary>Folds a log that has grown too long into the file.</summary>
+    /// <exception cref="IOException">It cannot be folded in, so that it would only grow.</exception>
+    public void KeepLogShort()
+    {
+        if (writer is null || !File.Exists(path + LogSuffix) || new FileInfo(path + LogSuffix).Length < LongestLog)
+            return;
+
+        if (Run(writer, "PRAGMA wal_checkpoint(TRUNCATE)") is not 0L)
+            throw new IOException($"The log of {path} cannot be folded into it.");
     }
 
     /// <summary>Writes the whole file as it is now to a new file, which is a save file in its own right.</summary>
@@ -75,6 +124,7 @@ internal sealed class SaveDatabase(string path) : IDisposable
         {
             writer = Connect(path, SqliteOpenMode.ReadWrite);
             Run(writer, "PRAGMA locking_mode = EXCLUSIVE; PRAGMA synchronous = NORMAL");
+            Run(writer, $"PRAGMA journal_size_limit = {ShortLog}");
         }
 
         return writer;
@@ -120,25 +170,57 @@ internal sealed class SaveDatabase(string path) : IDisposable
 
     private static void DeleteWithLogs(string database)
     {
-        foreach (var suffix in (string[])["", LogSuffix, "-shm", "-journal"])
+        File.Delete(database);
+        DeleteLogs(database);
+    }
+
+    private static void TryToDelete(string database)
+    {
+        try
+        {
+            DeleteWithLogs(database);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            // Whatever could not be deleted is deleted before the next try.
+        }
+    }
+
+    private static void DeleteLogs(string database)
+    {
+        foreach (var suffix in (string[])[LogSuffix, "-shm", "-journal"])
             File.Delete(database + suffix);
     }
 
-    /// <summary>Builds the file under another name first, so that a kill never leaves half of one.</summary>
+    /// <summary>
+    /// Builds the file under another name first, so that a kill never leaves half of one. An old file's log goes
+    /// before the new file takes its place, since SQLite would read it into the new one.
+    /// </summary>
     private void Create(IEnumerable<(string Key, SavedValue? Value)> rows)
     {
         var draft = path + ".new";
         DeleteWithLogs(draft);
-        using (var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+        try
         {
+            using var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate);
             Run(connection, "PRAGMA synchronous = OFF; PRAGMA journal_mode = MEMORY;" + Schema);
             Apply(connection, rows);
             Run(connection, "PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
         }
+        catch
+        {
+            // On a full disk the half-built draft would take the room that the next try needs.
+            TryToDelete(draft);
+            throw;
+        }
 
-        DeleteWithLogs(path);
-        File.Move(draft, path);
+        DeleteLogs(path);
+        File.Move(draft, path, overwrite: true);
+        Hold();
     }
+
+    [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_file_control")]
+    private static unsafe partial int FileControl(nint database, byte* name, int operation, int* answer);
 
     private Dictionary<string, SavedValue> ReadRows(SqliteConnection connection)
     {

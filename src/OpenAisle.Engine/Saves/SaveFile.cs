@@ -6,7 +6,8 @@ namespace OpenAisle.Engine.Saves;
 /// <summary>
 /// Typed values under text keys: string, int, float, bool, Vector3, Quaternion, Color, List&lt;string&gt; and plain
 /// records. Reads come from memory and give a copy. A write has reached the file when the call returns, so it
-/// outlives the game being killed; the last few may yet be lost if the computer itself loses power.
+/// outlives the game being killed; the last few may yet be lost if the computer itself loses power. While the saves
+/// are out (<see cref="SaveStore.Outage"/>), writes wait in memory for the disk to take them again.
 /// </summary>
 [Shared]
 public sealed class SaveFile
@@ -17,12 +18,18 @@ public sealed class SaveFile
     private readonly SaveStore store;
     private readonly SaveDatabase database;
 
-    /// <summary>The keys on which the disk lags behind. After a failed write they go along with the next one.</summary>
+    /// <summary>The keys on which the disk lags behind, after a failed write, until the disk takes them.</summary>
     private readonly HashSet<string> unwritten = [];
 
     /// <summary>Keys that the file held under a type other than the one asked for. It is copied before one is written.</summary>
     private readonly HashSet<string> unreadable = [];
     private bool isCopied;
+
+    /// <summary>The disk holds the file as it was read or last written.</summary>
+    private bool isOnDisk;
+
+    /// <summary>What the disk held has gone from the file's path, so that the disk lags behind on every key.</summary>
+    private bool isLost;
 
     /// <summary>What the file holds, or null while there is no such file.</summary>
     private ImmutableSortedDictionary<string, SavedValue>? rows;
@@ -43,6 +50,9 @@ public sealed class SaveFile
 
     /// <summary>The keys as they are now, in ordinal order. Later writes do not change the list.</summary>
     public IReadOnlyList<string> Keys => [.. Rows.Keys];
+
+    /// <summary>Each key with its value as the disk is to hold it, for a developer's check, in ordinal order.</summary>
+    public IReadOnlyList<SaveChange> Entries => [.. Rows.Select(row => new SaveChange(row.Key, row.Value))];
 
     private ImmutableSortedDictionary<string, SavedValue> Rows => rows ?? NoRows;
 
@@ -82,35 +92,77 @@ public sealed class SaveFile
 
     public void Delete() => Change(null, [.. Rows.Keys]);
 
-    internal void Read() => readRows = committedRows = rows = NoRows.AddRange(database.Read());
+    /// <summary>Whether the disk holds a copy of the file, which is to be found at its path.</summary>
+    internal bool IsAstray => isOnDisk && !database.IsInPlace;
+
+    internal void Read()
+    {
+        readRows = committedRows = rows = NoRows.AddRange(database.Read());
+        database.Hold();
+        isOnDisk = true;
+    }
 
     internal void Revert() => rows = committedRows;
 
+    /// <summary>Takes what is in memory as done, and brings the disk up to date unless the saves are out.</summary>
     internal void Commit()
     {
         if (rows == committedRows && unwritten.Count == 0)
             return;
 
         committedRows = rows;
-        var changes = unwritten.Select(Row).ToList();
+        if (store.Outage == SaveOutage.None && Flush() is { } failure)
+            store.Fail(failure);
+    }
+
+    /// <summary>Has the next write put the whole file on the disk anew, since its copy there has gone astray.</summary>
+    internal void Lose() => isLost = true;
+
+    /// <summary>Brings the disk up to date with what is in memory. Gives the failure, if the disk refused.</summary>
+    internal Exception? Flush()
+    {
+        if (unwritten.Count == 0 && !isLost)
+            return null;
+
+        var changes = (isLost ? Rows.Keys.Union(unwritten) : unwritten).Select(Row).ToList();
         try
         {
             store.ReportWriting(Name, changes);
-            if (!isCopied && unreadable.Overlaps(unwritten) && File.Exists(database.Path))
+            // What has gone astray went with its values, and whatever is at the path now is no copy of them.
+            if (!isCopied && !isLost && unreadable.Overlaps(unwritten) && File.Exists(database.Path))
                 KeepCopy();
 
             if (rows is null)
                 database.Delete();
+            else if (isLost)
+                database.Rewrite(changes.Select(change => (change.Key, change.Value)));
             else
                 database.Write(changes.Select(change => (change.Key, change.Value)));
 
             unwritten.Clear();
+            (isLost, isOnDisk) = (false, rows is not null);
             store.ReportWritten(Name, changes);
+            return null;
         }
-        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (OutageCause.IsFromDisk(exception))
         {
             database.Dispose();
-            store.ReportFailure($"Your progress could not be saved to {Name}. {exception.Message}");
+            return exception;
+        }
+    }
+
+    /// <summary>Folds into the file a log that could not be folded in by itself.</summary>
+    internal Exception? KeepLogShort()
+    {
+        try
+        {
+            database.KeepLogShort();
+            return null;
+        }
+        catch (Exception exception) when (OutageCause.IsFromDisk(exception))
+        {
+            database.Dispose();
+            return exception;
         }
     }
 

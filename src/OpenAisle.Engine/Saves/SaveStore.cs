@@ -1,6 +1,9 @@
 namespace OpenAisle.Engine.Saves;
 
-/// <summary>The save files of one folder, which it keeps to itself until it is disposed or the process ends.</summary>
+/// <summary>
+/// The save files of one folder, which it keeps to itself until it is disposed or the process ends. While the disk
+/// refuses the saves, or their folder has gone, it holds every change in memory and writes it once the disk takes it.
+/// </summary>
 [Shared]
 public sealed class SaveStore : IDisposable
 {
@@ -8,7 +11,7 @@ public sealed class SaveStore : IDisposable
     private const string LockName = ".lock";
 
     private readonly OrderedDictionary<string, SaveFile> files = [];
-    private readonly FileStream folderLock;
+    private FileStream folderLock;
 
     private SaveStore(string folder)
     {
@@ -16,8 +19,11 @@ public sealed class SaveStore : IDisposable
         folderLock = Lock(folder);
     }
 
-    /// <summary>A write did not reach the disk; the text is for the player. It is tried again with the next.</summary>
-    public event Action<string>? WriteFailed;
+    /// <summary>The saves went out or came back, or went out for another reason.</summary>
+    public event Action<SaveOutage>? OutageChanged;
+
+    /// <summary>The files had gone from their folder, and have all been written there again.</summary>
+    public event Action? WrittenBack;
 
     /// <summary>For a developer's journal: the name of a file and its changes, as they start for the disk.</summary>
     public event Action<string, IReadOnlyList<SaveChange>>? Writing;
@@ -26,6 +32,12 @@ public sealed class SaveStore : IDisposable
     public event Action<string, IReadOnlyList<SaveChange>>? Written;
 
     public string Folder { get; }
+
+    /// <summary>Why the disk lags behind what the files hold, or <see cref="SaveOutage.None"/> while it does not.</summary>
+    public SaveOutage Outage { get; private set; }
+
+    /// <summary>How the last write that failed was refused, in the words of the system, for a developer.</summary>
+    public string? Failure { get; private set; }
 
     /// <summary>The folder holds no save file.</summary>
     public bool IsEmpty => !Directory.EnumerateFileSystemEntries(Folder, "*" + Extension).Any();
@@ -100,21 +112,133 @@ public sealed class SaveStore : IDisposable
         ForEachFile(file => file.Commit());
     }
 
+    /// <summary>
+    /// Looks whether the files and their folder are still where they were, and tries the disk again while the saves
+    /// are out. Files that have gone astray are written back whole, and so is the folder's lock. A host calls this
+    /// every few seconds.
+    /// </summary>
+    public void Check()
+    {
+        if (IsClosed || IsGathering)
+            return;
+
+        var astray = !IsLockInPlace() || files.Values.Any(file => file.IsAstray);
+        if (astray)
+            ForEachFile(file => file.Lose());
+
+        if (Outage == SaveOutage.None && !astray)
+        {
+            if (FirstFailure(file => file.KeepLogShort()) is { } stuck)
+                Fail(stuck);
+
+            return;
+        }
+
+        if (Outage == SaveOutage.DiskFull && !OutageCause.HasRoom(Folder))
+            return;
+
+        var wasOut = Outage != SaveOutage.None;
+        Exception? failure;
+        try
+        {
+            if (!IsLockInPlace())
+                Relock();
+
+            failure = FirstFailure(file => file.Flush());
+        }
+        catch (Exception refusal) when (OutageCause.IsFromDisk(refusal) || refusal is SaveException)
+        {
+            failure = refusal;
+        }
+
+        if (failure is not null)
+        {
+            Fail(failure);
+            return;
+        }
+
+        ChangeOutage(SaveOutage.None);
+        if (!wasOut)
+            WrittenBack?.Invoke();
+    }
+
     public void Dispose()
     {
         if (IsClosed)
             return;
 
+        // A last try, since nothing is written after this.
+        Check();
         IsClosed = true;
         ForEachFile(file => file.Close());
         folderLock.Dispose();
     }
 
-    internal void ReportFailure(string message) => WriteFailed?.Invoke(message);
+    /// <summary>The saves are out from now on, until a check finds that the disk takes them again.</summary>
+    internal void Fail(Exception failure)
+    {
+        Failure = failure.Message;
+        ChangeOutage(OutageCause.Of(failure.InnerException ?? failure, Folder));
+    }
 
     internal void ReportWriting(string file, IReadOnlyList<SaveChange> changes) => Writing?.Invoke(file, changes);
 
     internal void ReportWritten(string file, IReadOnlyList<SaveChange> changes) => Written?.Invoke(file, changes);
+
+    /// <summary>Takes the lock in the folder that is at the path now, which is made again if need be.</summary>
+    private void Relock()
+    {
+        var relocked = Lock(Directory.CreateDirectory(Folder).FullName);
+        folderLock.Dispose();
+        folderLock = relocked;
+    }
+
+    /// <summary>
+    /// Whether the lock file at the path is the one that this store holds: the folder has not been moved, deleted or
+    /// put back by another. The system refuses to open it a second time while it is held.
+    /// </summary>
+    private bool IsLockInPlace()
+    {
+        try
+        {
+            File.Open(Path.Combine(Folder, LockName), FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+            return false;
+        }
+        catch (Exception refusal) when (refusal is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // A folder that cannot be looked into gives no sign of having gone; its writes will tell.
+            return true;
+        }
+    }
+
+    private void ChangeOutage(SaveOutage outage)
+    {
+        if (outage == Outage)
+            return;
+
+        Outage = outage;
+        OutageChanged?.Invoke(outage);
+    }
+
+    /// <summary>Does the same to every file, whatever befalls one, and gives the first failure.</summary>
+    private Exception? FirstFailure(Func<SaveFile, Exception?> action)
+    {
+        Exception? first = null;
+        ForEachFile(file =>
+        {
+            var failure = action(file);
+            first ??= failure;
+        });
+        return first;
+    }
 
     private static FileStream Lock(string folder)
     {

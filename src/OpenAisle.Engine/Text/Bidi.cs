@@ -10,6 +10,9 @@ internal static class Bidi
     private const string NumberSuffixes = "$€%";
     private const string NumberSeparators = ".,:/-";
 
+    /// <summary>Invisible letters that set the direction of what is around them, such as the slashes of a path.</summary>
+    private const char LeftToRightMark = '\u200E', RightToLeftMark = '\u200F';
+
     private enum Kind
     {
         Neutral,
@@ -56,7 +59,9 @@ internal static class Bidi
     }
 
     private static Kind KindOf(char character) =>
-        char.IsDigit(character) ? Kind.Number
+        character == LeftToRightMark ? Kind.Left
+        : character == RightToLeftMark ? Kind.Right
+        : char.IsDigit(character) ? Kind.Number
         : IsRightToLeft(character) ? Kind.Right
         : char.IsLetter(character) ? Kind.Left
         : Kind.Neutral;

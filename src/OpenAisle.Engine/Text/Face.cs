@@ -12,9 +12,16 @@ internal sealed class Face
     private const string ArabicFamily = "Noto Sans Arabic";
     private const int UnitsPerEm = 2048;
 
-    private static readonly Dictionary<(int Character, bool Bold, bool Italic), Face> ByCharacter = [];
+    /// <summary>The colour emoji of Linux, Windows and macOS, in that order.</summary>
+    private static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
+
+    /// <summary>The tables in which a font keeps glyphs in colour: bitmaps, layers, pictures and drawings.</summary>
+    private static readonly string[] ColorTables = ["CBDT", "COLR", "sbix", "SVG "];
+
+    private static readonly Dictionary<(int Character, bool Bold, bool Italic, bool AsEmoji), Face> ByCharacter = [];
     private static readonly Dictionary<(string Family, int Weight, SKFontStyleSlant Slant), Face> ByName = [];
     private static readonly HarfBuzzSharp.Buffer Buffer = new();
+    private static readonly Lazy<Face?> Emoji = new(FindEmoji);
 
     private readonly Font font;
 
@@ -22,16 +29,23 @@ internal sealed class Face
     {
         Typeface = typeface;
         font = Open(typeface);
+        IsColored = typeface.GetTableTags().Select(Tag).Intersect(ColorTables).Any();
     }
 
     public SKTypeface Typeface { get; }
 
-    /// <summary>Our own family where it has the character, else whichever font does.</summary>
-    public static Face For(int character, Emphasis emphasis)
+    /// <summary>Its glyphs have colours of their own, which the text's colour leaves alone.</summary>
+    public bool IsColored { get; }
+
+    /// <summary>
+    /// Our own family where it has the character, else the colour emoji, else whichever font has it. Asked for an
+    /// emoji, as a character followed by the emoji variation selector is, the colour emoji come first.
+    /// </summary>
+    public static Face For(int character, Emphasis emphasis, bool asEmoji = false)
     {
-        var key = (character, emphasis.Bold, emphasis.Italic);
+        var key = (character, emphasis.Bold, emphasis.Italic, asEmoji);
         if (!ByCharacter.TryGetValue(key, out var face))
-            ByCharacter[key] = face = Find(character, emphasis);
+            ByCharacter[key] = face = Find(character, emphasis, asEmoji);
 
         return face;
     }
@@ -71,19 +85,41 @@ internal sealed class Face
         return font;
     }
 
-    private static Face Find(int character, Emphasis emphasis)
+    private static Face Find(int character, Emphasis emphasis, bool asEmoji)
     {
+        if (asEmoji && Emoji.Value is { } colored && colored.Has(character))
+            return colored;
+
         using var style = new SKFontStyle(
             emphasis.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
             SKFontStyleWidth.Normal,
             emphasis.Italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
         var family = character <= char.MaxValue && Bidi.IsRightToLeft((char)character) ? ArabicFamily : Family;
         var usual = Of(SKFontManager.Default.MatchFamily(family, style) ?? SKTypeface.Default);
-        if (character == '\n' || usual.font.TryGetGlyph(character, out _))
+        if (character == '\n' || usual.Has(character))
             return usual;
+        if (Emoji.Value is { } emoji && emoji.Has(character))
+            return emoji;
 
         return SKFontManager.Default.MatchCharacter(family, style, null, character) is { } other ? Of(other) : usual;
     }
+
+    private static Face? FindEmoji()
+    {
+        foreach (var family in EmojiFamilies)
+        {
+            // Asked for a family that it lacks, a font manager may answer with another.
+            if (SKFontManager.Default.MatchFamily(family) is { } typeface && typeface.FamilyName == family)
+                return Of(typeface);
+        }
+
+        return null;
+    }
+
+    private static string Tag(uint tag) =>
+        string.Concat(Enumerable.Range(0, 4).Select(i => (char)((tag >> (24 - 8 * i)) & 0xFF)));
+
+    private bool Has(int character) => font.TryGetGlyph((uint)character, out _);
 
     private static Face Of(SKTypeface typeface)
     {

@@ -41,6 +41,9 @@ internal static class GlyphCache
     private static (Sprite, Rect)? Draw(Key key)
     {
         using var font = new SKFont(key.Face.Typeface, key.Size) { Hinting = SKFontHinting.None, Subpixel = true };
+        if (key.Face.IsColored)
+            return DrawInColor(key, font);
+
         using var outline = font.GetGlyphPath(key.Id);
         if (outline is null || outline.IsEmpty)
             return null;
@@ -54,6 +57,30 @@ internal static class GlyphCache
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(key.Shift - box.Left, -box.Top);
             canvas.DrawPath(outline, paint);
+        });
+        return (sprite, new Rect(box.Left, box.Top, box.Width, box.Height));
+    }
+
+    /// <summary>A glyph of a colour font, such as an emoji, drawn as it comes rather than as an outline.</summary>
+    private static (Sprite, Rect)? DrawInColor(Key key, SKFont font)
+    {
+        Span<float> widths = stackalloc float[1];
+        Span<SKRect> bounds = stackalloc SKRect[1];
+        font.GetGlyphWidths([key.Id], widths, bounds);
+        if (bounds[0].IsEmpty)
+            return null;
+
+        bounds[0].Offset(key.Shift, 0);
+        var box = SKRectI.Ceiling(bounds[0], outwards: true);
+        box.Inflate(1, 1);
+        var sprite = Atlas.AddGlyph(box.Width, box.Height, canvas =>
+        {
+            using var builder = new SKTextBlobBuilder();
+            var run = builder.AllocatePositionedRun(font, 1);
+            (run.Glyphs[0], run.Positions[0]) = (key.Id, new SKPoint(key.Shift - box.Left, -box.Top));
+            using var glyph = builder.Build();
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawText(glyph, 0, 0, paint);
         });
         return (sprite, new Rect(box.Left, box.Top, box.Width, box.Height));
     }

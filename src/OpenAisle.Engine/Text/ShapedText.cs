@@ -5,6 +5,17 @@ namespace OpenAisle.Engine.Text;
 /// <summary>A text as glyphs in reading order, not yet given a size or broken into lines.</summary>
 internal sealed class ShapedText
 {
+    private const int ZeroWidthJoiner = 0x200D;
+    private const int TextSelector = 0xFE0E;
+    private const int EmojiSelector = 0xFE0F;
+    private const int Keycap = 0x20E3;
+    private const int LightestSkin = 0x1F3FB;
+    private const int DarkestSkin = 0x1F3FF;
+
+    /// <summary>The letters that name a region's flag, as in the flags of Scotland and Wales.</summary>
+    private const int FirstTag = 0xE0020;
+    private const int LastTag = 0xE007F;
+
     private readonly List<ShapedGlyph> glyphs;
 
     public ShapedText(StyledText text, bool rightToLeft)
@@ -51,18 +62,32 @@ internal sealed class ShapedText
         return ordered;
     }
 
+    /// <summary>
+    /// The font of each character. What joins a character to the one before it, as in an emoji of several, takes
+    /// that one's font, so that the font sees the whole sequence.
+    /// </summary>
     private static Face[] Faces(StyledText text)
     {
         var faces = new Face[text.Characters.Length];
+        var runes = text.Characters.EnumerateRunes().ToArray();
         var index = 0;
-        foreach (Rune rune in text.Characters.EnumerateRunes())
+        for (var i = 0; i < runes.Length; i++)
         {
-            Array.Fill(faces, Face.For(rune.Value, text.Emphases[index]), index, rune.Utf16SequenceLength);
-            index += rune.Utf16SequenceLength;
+            var length = runes[i].Utf16SequenceLength;
+            var asEmoji = i + 1 < runes.Length && runes[i + 1].Value is EmojiSelector or Keycap;
+            var face = i > 0 && JoinsTheOneBefore(runes[i].Value)
+                ? faces[index - 1]
+                : Face.For(runes[i].Value, text.Emphases[index], asEmoji);
+            Array.Fill(faces, face, index, length);
+            index += length;
         }
 
         return faces;
     }
+
+    private static bool JoinsTheOneBefore(int character) =>
+        character is ZeroWidthJoiner or TextSelector or EmojiSelector or Keycap
+            or (>= LightestSkin and <= DarkestSkin) or (>= FirstTag and <= LastTag);
 
     private (int End, int Next, bool SplitsWord) FindBreak(int start, float width)
     {

@@ -49,6 +49,9 @@ public sealed class TextLayout
 
     public bool IsRightToLeft { get; }
 
+    /// <summary>The characters as they are set, with the ellipsis where the text was cut short.</summary>
+    public string Characters => shown.Characters;
+
     /// <summary>Whether it did not fit even when shrunk, and so ends in an ellipsis.</summary>
     public bool Overflows { get; }
 
@@ -125,6 +128,7 @@ public sealed class TextLayout
             return;
 
         var area = Rect.Between(pixels.Min / pixelsPerUnit, pixels.Max / pixelsPerUnit);
-        placed.Add(new PlacedGlyph(area, sprite.Texture, sprite.Uv, shown.Emphases[glyph.Index].Color));
+        var color = glyph.Face.IsColored ? Color.White : shown.Emphases[glyph.Index].Color;
+        placed.Add(new PlacedGlyph(area, sprite.Texture, sprite.Uv, color));
     }
 }

@@ -8,6 +8,9 @@ internal sealed class Pointers
     private readonly List<Grip> grips = [];
     private Control? hovered;
 
+    /// <summary>The control under the free mouse.</summary>
+    public Control? Hovered => hovered;
+
     public void Press(InputEvent down, Control? target)
     {
         Remove(down)?.Cancel();

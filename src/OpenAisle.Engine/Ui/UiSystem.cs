@@ -9,11 +9,18 @@ namespace OpenAisle.Engine.Ui;
 [Shared]
 public sealed class UiSystem
 {
+    /// <summary>
+    /// How long after the player could last walk a key that moves them reaches a button. A player who walks on as a
+    /// panel comes up by itself has not seen it yet, and means the key for their feet.
+    /// </summary>
+    private const double SeenAfterSeconds = 0.5;
+
     private readonly Keyboard keyboard = new();
     private readonly Pointers pointers = new();
     private InputField? focus;
     private Vector2? mouse;
     private bool fingerCameLast;
+    private double couldWalkAt = double.NegativeInfinity;
 
     /// <summary>A short tap or click that no widget took, as the ray from the camera in use.</summary>
     public event Action<Ray>? Tapped;
@@ -22,6 +29,9 @@ public sealed class UiSystem
 
     /// <summary>The pixel that the mouse is at, while it is free.</summary>
     public Vector2? Pointer => fingerCameLast || IsMouseCaptured ? null : mouse;
+
+    /// <summary>The pixel that the free mouse is at, while no widget but a look area is under it.</summary>
+    public Vector2? PointerInWorld => Pointer is { } pixel && pointers.Hovered is null or LookArea ? pixel : null;
 
     /// <summary>The field that is being typed into.</summary>
     public InputField? Focus => focus is { IsLive: true } ? focus : null;
@@ -52,9 +62,12 @@ public sealed class UiSystem
             ? Aim.PixelToReach(control)
             : null;
 
-    /// <summary>The button that a key would click now, if there is one.</summary>
-    [SuppressMessage("Performance", "CA1822", Justification = "Asked of a stage.")]
-    public Button? ButtonFor(Key key) => Aim.ButtonFor(key);
+    /// <summary>
+    /// The button that a key would click now, if there is one: none for a key that moves the player, such as a walking
+    /// or a jumping key, while the player could walk a moment ago.
+    /// </summary>
+    public Button? ButtonFor(Key key) =>
+        MovesThePlayer(key) && Stage.Current.Clock.Now - couldWalkAt < SeenAfterSeconds ? null : Aim.ButtonFor(key);
 
     /// <summary>
     /// The pixels that a node with a widget covers, before any clipping; none while it does not show.
@@ -97,6 +110,8 @@ public sealed class UiSystem
         Controls.Settle(Focus is null && !StopsWalking ? keyboard.WalkDirection : default, fingerCameLast || !captured);
         input.WantsMouseCaptured = captured;
         input.WantsText = Focus is not null;
+        if (!StopsWalking)
+            couldWalkAt = Stage.Current.Clock.Now;
     }
 
     private void Handle(InputEvent input)
@@ -142,10 +157,24 @@ public sealed class UiSystem
         }
 
         keyboard.Press(key);
-        if (Aim.ButtonFor(key) is { } button)
+        if (ButtonFor(key) is { } button)
             button.Click();
         else if (!StopsWalking)
             VirtualKey.PressAllFor(key);
+    }
+
+    private static bool MovesThePlayer(Key key)
+    {
+        if (Keyboard.Walks(key))
+            return true;
+
+        foreach (var pad in Stage.Current.Running<VirtualKey>())
+        {
+            if (pad.Key == key)
+                return true;
+        }
+
+        return false;
     }
 
     private void HandlePointer(InputEvent input)

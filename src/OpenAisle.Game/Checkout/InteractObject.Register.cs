@@ -29,6 +29,22 @@ public sealed partial class InteractObject
     /// <summary>It is the customer's cash, waiting for the change.</summary>
     public bool CheckCashAmount { get; set; }
 
+    /// <summary>It is one of the register's parts, which are worked at the register.</summary>
+    public bool IsRegisterPart =>
+        CheckoutItem || BankCard || CashRegister || DollarBill || ChargebackBill || CashHandy || CheckCashAmount;
+
+    /// <summary>At the register the Interact button would do something to it now, if only say why it cannot.</summary>
+    public bool IsReadyAtRegister => this switch
+    {
+        { DollarBill: true } or { ChargebackBill: true } => Till.IsCountingChange,
+
+        // Near enough for a tap but not for the button, it would be refused while the register calls the change right.
+        { CheckCashAmount: true } => Till.IsCountingChange
+            && (Till.IsChangeWithin(ButtonTolerance) || !Till.IsChangeWithin(TapTolerance)),
+        { CashRegister: true } => Till.IsCountingChange || !Shop.currentlyCashPayment,
+        _ => IsRegisterPart,
+    };
+
     /// <summary>The drawer is open.</summary>
     public bool registerStatus { get; internal set; }
 

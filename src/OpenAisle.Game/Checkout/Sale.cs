@@ -2,7 +2,10 @@ using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Game.Checkout;
 
-/// <summary>What the end of a sale at the main register has in common, whether by card or by cash.</summary>
+/// <summary>
+/// What the end of a sale at the main register has in common, whether by card or by cash. Its callers make all that
+/// it saves, with a tip, one write, so that a kill cannot keep the money and lose the experience.
+/// </summary>
 internal static class Sale
 {
     private const float Experience = 0.03f;

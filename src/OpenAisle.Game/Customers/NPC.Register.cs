@@ -84,7 +84,7 @@ public sealed partial class NPC
         (item.LocalScale, item.Layer) = (Vector3.One, InteractionLayer.Interactable);
         var shape = item.AllInTree<MeshRenderer>().First().Mesh.Bounds;
         item.Add(new BoxCollider(shape.Size) { Center = shape.Center, Solid = false });
-        item.Add(new InteractObject { NoDetect = true, CheckoutItem = true });
+        item.Add(new InteractObject { CheckoutItem = true });
         item.Add(new Outline { Profile = OptimizedLight });
         item.Add(new OutlineOnHover { Camera = Shop.shopCameraReal });
         item.Add(new TapToBlowUp { forWhatUse = TapToBlowUp.Scan });

@@ -71,7 +71,8 @@ public sealed partial class NPC
         yield return Wait.Seconds(SideCashierNPC.BetweenItems);
     }
 
-    private void PayEmployee(SideCashier station)
+    /// <summary>The money and the experience go to the saves in one write, so that a kill cannot split them.</summary>
+    private void PayEmployee(SideCashier station) => SaveFiles.Together(() =>
     {
         Notify(SideCheckoutTexts.EmployeeSold.Then(Money.Fixed(automaticValue)));
         CarryBag(true);
@@ -85,7 +86,7 @@ public sealed partial class NPC
         Shop.CurrentPeopleInside--;
         XPFill.AddFill(SideExperience);
         GiveVerdict(SideCheckoutTexts.PraiseForEmployee);
-    }
+    });
 
     private IEnumerator<Wait> KillCashier()
     {

@@ -15,6 +15,9 @@ public abstract class PlacementPreview : Component, ITriggerListener
     /// <summary>The last of the things in the way to have come into it.</summary>
     public Node? collided => colliding ? overlaps[^1].Node : null;
 
+    /// <summary>Everything that is in the way now, in the order in which it came.</summary>
+    public IReadOnlyList<Collider> Overlaps => overlaps;
+
     protected Collider myCollider => Node.Get<Collider>();
 
     public void OnTriggerEnter(Collider other)

@@ -94,6 +94,7 @@ public sealed class Raycasting : Component
         if (level is not null)
             promptOf(level).Show();
 
+        // Forgotten as soon as the crosshair leaves it, for the sky too, so that coming back to it offers it again.
         prompted = level;
         button.SetShown(level is not null);
     }

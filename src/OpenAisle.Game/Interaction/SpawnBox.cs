@@ -19,15 +19,15 @@ public sealed partial class SpawnBox : Component
     /// <summary>The last thing that was delivered or placed.</summary>
     public Node? theObj { get; private set; }
 
-    public void SpawnCustomBox(string itemID, int amount) => DeliverBox(InteractiveBox, itemID, amount);
+    public BoxDataHolder SpawnCustomBox(string itemID, int amount) => DeliverBox(InteractiveBox, itemID, amount);
 
-    public void SpawnCustomGrocery(string itemID, int amount) => DeliverBox(GroceryBox, itemID, amount);
+    public BoxDataHolder SpawnCustomGrocery(string itemID, int amount) => DeliverBox(GroceryBox, itemID, amount);
 
-    public void SpawnCustomBigBox(Node boxTo)
+    public BigBoxDataHolder SpawnCustomBigBox(Node boxTo)
     {
         var crate = boxTo.Get<BigBoxDataHolder>();
         (crate.instiatedItem, crate.UniqueID) = (true, ObjectId.New());
-        Deliver(boxTo, bigBoxSlots);
+        return Deliver(boxTo, bigBoxSlots).Get<BigBoxDataHolder>();
     }
 
     public void AddToBalance(float amount) => SaveGameData.AddBalance(amount);
@@ -42,19 +42,20 @@ public sealed partial class SpawnBox : Component
 
     public void SampleText(string text) => Notify(text);
 
-    private void DeliverBox(Node template, string itemID, int amount)
+    private BoxDataHolder DeliverBox(Node template, string itemID, int amount)
     {
         var box = template.Get<BoxDataHolder>();
         (box.instiatedItem, box.groceryBox, box.UniqueID) = (true, template == GroceryBox, ObjectId.New());
         (box.secretItemId, box.secretAmount) = (itemID, amount);
-        Deliver(template, slots);
+        return Deliver(template, slots).Get<BoxDataHolder>();
     }
 
-    private void Deliver(Node template, IReadOnlyList<Node> points)
+    private Node Deliver(Node template, IReadOnlyList<Node> points)
     {
         var point = Stage.Random.Pick(points);
         var drop = DeliveryPoint.DropAt(point);
         theObj = template.Clone(point);
         theObj.Position = drop;
+        return theObj;
     }
 }

@@ -12,6 +12,9 @@ public abstract class Furniture : Movable
     /// <summary>It has just been placed, rather than restored from a save.</summary>
     public bool Instiated { get; set; }
 
+    /// <summary>The crate that a new piece came out of, which leaves the saves in the write that records the piece.</summary>
+    public string? UnpackedFrom { get; set; }
+
     /// <summary>It is being sold.</summary>
     public bool destroyProgress { get; private set; }
 
@@ -43,7 +46,7 @@ public abstract class Furniture : Movable
     protected override void OnFirstRun()
     {
         if (Instiated)
-            FurniturePlacementRecord.Create(UniqueID, Kind, Node);
+            FurniturePlacementRecord.Create(UniqueID, Kind, Node, UnpackedFrom);
         else
             RestorePose();
     }
@@ -63,7 +66,6 @@ public abstract class Furniture : Movable
     private IEnumerator<Wait> DestroyShelfy()
     {
         yield return Wait.For(ClearOut());
-        FurniturePlacementRecord.Delete(UniqueID);
         RaiseDust(Node.Position);
         if (SoldNotice is { } notice)
             Notify(notice);
@@ -74,11 +76,17 @@ public abstract class Furniture : Movable
         Hub.shelfDestroy = false;
         Hub.SetPlayerFree(true);
         Hub.HUD.Show();
-        if (FurnitureRefundTable.RefundFor(Kind) is { } refund)
+        var refund = FurnitureRefundTable.RefundFor(Kind);
+
+        // It leaves the saves in the write that pays it: a kill leaves the piece or its refund, never both or neither.
+        SaveFiles.Together(() =>
         {
-            SaveGameData.AddBalance(refund);
-            Notify(ProductTexts.Refund + Money.Plain(refund));
-        }
+            FurniturePlacementRecord.Delete(UniqueID);
+            if (refund is { } amount)
+                SaveGameData.AddBalance(amount);
+        });
+        if (refund is { } paid)
+            Notify(ProductTexts.Refund + Money.Plain(paid));
 
         Node.Destroy();
     }

@@ -5,12 +5,15 @@ namespace OpenAisle.Game.Products;
 /// </summary>
 public static class FurniturePlacementRecord
 {
-    public static void Create(string id, string kind, Node piece) => SaveFiles.Together(() =>
+    /// <summary>Records a new piece. A kill leaves the piece or the crate it came out of, never both or neither.</summary>
+    public static void Create(string id, string kind, Node piece, string? crate) => SaveFiles.Together(() =>
     {
         SaveGameData.shelfData.Add(id);
         SaveFiles.MainFile.Save(SaveKeys.Kind(id), kind);
         SavePose(id, piece);
         SaveGameData.SaveShelfList();
+        if (crate is not null)
+            BigBoxDataHolder.Forget(crate);
     });
 
     public static void SavePose(string id, Node piece) => SaveFiles.Together(() =>

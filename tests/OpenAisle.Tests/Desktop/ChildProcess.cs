@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace OpenAisle.Tests.Desktop;
 
@@ -12,6 +13,7 @@ public sealed class ChildProcess : IDisposable
 
     private readonly Process process;
     private readonly Task<string> errors;
+    private readonly StringBuilder errorsSoFar = new();
 
     /// <param name="display">The only X display that the program gets to see, or null for none.</param>
     /// <param name="command">The program and its arguments.</param>
@@ -28,7 +30,7 @@ public sealed class ChildProcess : IDisposable
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        errors = ReadErrors(process.StandardError);
     }
 
     public StreamReader Output => process.StandardOutput;
@@ -49,10 +51,29 @@ public sealed class ChildProcess : IDisposable
 
     public void Signal(string name) => Run(null, "bash", "-c", $"kill -{name} {process.Id}");
 
+    /// <summary>Waits until the program has written a text on its error stream.</summary>
+    public void WaitForError(string text)
+    {
+        for (var waited = Stopwatch.StartNew(); !ErrorsSoFar.Contains(text, StringComparison.Ordinal); Thread.Sleep(50))
+        {
+            if (waited.Elapsed > Patience || process.HasExited)
+                Assert.Fail($"{process.StartInfo.FileName} never wrote \"{text}\":\n{ErrorsSoFar}");
+        }
+    }
+
     public (int Code, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
         return (process.ExitCode, errors.Result);
+    }
+
+    private string ErrorsSoFar
+    {
+        get
+        {
+            lock (errorsSoFar)
+                return errorsSoFar.ToString();
+        }
     }
 
     public void Dispose()
@@ -60,5 +81,16 @@ public sealed class ChildProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private async Task<string> ReadErrors(StreamReader stream)
+    {
+        while (await stream.ReadLineAsync() is { } line)
+        {
+            lock (errorsSoFar)
+                errorsSoFar.AppendLine(line);
+        }
+
+        return ErrorsSoFar;
     }
 }

@@ -15,7 +15,14 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Starts a new game and waits for its first picture.</summary>
     public RealWindow(params string[] arguments)
+        : this(new VirtualDisplay(), arguments)
     {
+    }
+
+    /// <summary>Starts a new game on a display of its own, and waits for its first picture.</summary>
+    public RealWindow(VirtualDisplay display, params string[] arguments)
+    {
+        Display = display;
         Game = ChildProcess.Game(Display.Name, ["--save-dir", SaveFolder, .. arguments]);
         try
         {
@@ -28,7 +35,7 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public ChildProcess Game { get; }
 
@@ -59,6 +66,19 @@ public sealed class RealWindow : IDisposable
         }
 
         Assert.Fail($"The screen never showed {what}");
+    }
+
+    /// <summary>Where the game's window stands on the screen, and its size, in pixels.</summary>
+    public Rect Frame
+    {
+        get
+        {
+            var shell = Xdotool("search", "--name", "^Open Aisle$", "getwindowgeometry", "--shell").Split('\n')
+                .Select(line => line.Split('='))
+                .Where(pair => pair.Length == 2)
+                .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+            return new Rect(shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+        }
     }
 
     /// <summary>Closes the window as a player would, and checks that the game ends well.</summary>

@@ -1,4 +1,5 @@
 using OpenAisle.Autoplay;
+using OpenAisle.Engine.Saves;
 using OpenAisle.Tests.Engine.Saves;
 
 namespace OpenAisle.Tests.Desktop;
@@ -49,6 +50,42 @@ public sealed class StartAndQuitTests : IDisposable
 
         Assert.False(first.Game.HasExited);
         first.Close();
+    }
+
+    [Fact]
+    public void Quitting_while_the_saves_fail_says_so_in_the_players_words()
+    {
+        using var window = new RealWindow();
+        Directory.Delete(window.SaveFolder, recursive: true);
+        File.WriteAllText(window.SaveFolder, "Not a folder");
+        var warning = SaveTexts.Warning(SaveOutage.FolderGone, window.SaveFolder).English;
+        try
+        {
+            window.Game.WaitForError(warning);
+            window.Close();
+        }
+        finally
+        {
+            File.Delete(window.SaveFolder);
+            Directory.CreateDirectory(window.SaveFolder);
+        }
+
+        // Once as the saves went out, and once at the end.
+        var errors = window.Game.WaitForExit().Errors;
+        Assert.EndsWith("\n" + warning, errors.TrimEnd());
+        Assert.Equal(2, errors.Split(warning).Length - 1);
+        Assert.DoesNotContain("SQLite", errors);
+    }
+
+    [Fact]
+    public void On_a_screen_smaller_than_usual_the_window_opens_whole_on_it()
+    {
+        using var window = new RealWindow(new VirtualDisplay(800, 480));
+
+        var frame = window.Frame;
+        Assert.True(Rect.Between(default, new Vector2(800, 480)).Holds(frame), $"The window stands at {frame}.");
+        Assert.InRange(frame.Width / frame.Height, 1.7f, 1.8f);
+        window.Close();
     }
 
     [Theory]

@@ -5,28 +5,35 @@ using SkiaSharp;
 
 namespace OpenAisle.Tests.Desktop;
 
-/// <summary>An X server of a test's own, with no window manager and just the size of the game's window.</summary>
+/// <summary>An X server of a test's own, with no window manager and, unless told otherwise, the game's usual size.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 1280;
-    public const int Height = 720;
-
     private const string Xlib = "libX11.so.6";
 
     private readonly ScratchFolder screenFolder = new();
     private readonly ChildProcess server;
 
     public VirtualDisplay(params string[] options)
+        : this(1280, 720, options)
     {
+    }
+
+    public VirtualDisplay(int width, int height, params string[] options)
+    {
+        (Width, Height) = (width, height);
         server = new ChildProcess(null,
         [
-            "Xvfb", "-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24",
+            "Xvfb", "-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24",
             "-fbdir", screenFolder.Path, .. options,
         ]);
         Name = ":" + (server.Output.ReadLine() ?? throw new InvalidOperationException(server.WaitForExit().Errors));
     }
 
     public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     public SKBitmap Grab()
     {

@@ -1,36 +1,40 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 using OpenAisle.Autoplay;
 using OpenAisle.Content;
 using OpenAisle.Engine.Saves;
 using OpenAisle.Game.Core;
 using OpenAisle.Game.Products;
+using static OpenAisle.Game.Core.Shortcuts;
 
 namespace OpenAisle.Dev.Soak;
 
 /// <summary>
-/// Kills a game at a random moment of a busy day, while customers buy and the saves are written, and checks that the
-/// saves load with every write that had returned, and that no furniture, box or crate lost its kind or its place.
+/// Kills a game in the middle of an exchange of money, or at a random moment of a busy day, and checks that the saves
+/// load with every write that had returned, that no furniture, box or crate lost its kind or its place, and that the
+/// <see cref="Ledger">books</see> add up.
 /// </summary>
 /// <remarks>
 /// The game runs without a window in a process of its own, which journals each write as it starts and once it has
-/// returned. A window would make each run too slow, and the saves are the same.
+/// returned. Each seed names an exchange and a moment in it (<see cref="Aim"/>); the player begins the exchange as a
+/// player would, and says when the moment has come. A window would make each run too slow, and the saves are the same.
 /// </remarks>
-internal sealed class KillSoak : ISoak, IReplayable
+internal sealed partial class KillSoak : ISoak, IReplayable
 {
     private const string PlayerName = "kill-soak-player";
     private const string Open = "open";
     private const string JournalName = "journal";
 
-    /// <summary>How long busy play may go on before the kill, in milliseconds.</summary>
+    /// <summary>How long busy play may go on before a kill at random, in milliseconds.</summary>
     private const int LongestPlay = 2500;
 
     /// <summary>How many games are killed side by side. Each is checked alone: games share a process badly.</summary>
     private const int AtOnce = 5;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private const int Seeds = 200, QuickSeeds = 5;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     public string Name => "kills";
 
@@ -51,29 +55,37 @@ internal sealed class KillSoak : ISoak, IReplayable
     public IEnumerable<Finding> Run(bool quick, TextWriter log)
     {
         using var template = new ScratchFolder();
+        using var newGame = new ScratchFolder();
         var shop = LargeStore.Create();
         shop.Crate(FurnitureKind.Freezer);
+        shop.With(SaveKeys.CanColor, false);
         shop.WriteTo(template.Path);
-        var places = Pieces.In(template.Path);
-        var all = Seed is { } one ? [one] : Enumerable.Range(1, quick ? 5 : 200);
+        var started = new Dictionary<Exchange, (int Kills, int Hit)>();
+        var all = Seed is { } one ? [one] : Enumerable.Range(1, quick ? QuickSeeds : Seeds);
         foreach (var seeds in all.Chunk(AtOnce))
         {
             var folders = seeds.Select(_ => new ScratchFolder()).ToArray();
             try
             {
-                foreach (var folder in folders)
+                var aims = seeds.Select(Aim.For).ToArray();
+                foreach (var (folder, aim) in folders.Zip(aims))
                 {
-                    foreach (var file in Directory.GetFiles(template.Path, "*.vesk"))
+                    foreach (var file in Directory.GetFiles(Begun(aim).Path, "*.vesk"))
                         File.Copy(file, Path.Combine(folder.Path, Path.GetFileName(file)));
                 }
 
-                var kills = seeds.Select((seed, index) => Task.Run(() => KillWhilePlaying(folders[index].Path, seed)));
-                var traded = Task.WhenAll(kills).Result;
+                var players = seeds.Select((seed, index) =>
+                    Task.Run(() => KillWhilePlaying(folders[index].Path, seed)));
+                var told = Task.WhenAll(players).Result;
                 foreach (var (index, seed) in seeds.Index())
                 {
-                    var journal = Journal.Read(File.ReadAllLines(Path.Combine(folders[index].Path, JournalName)));
-                    log.WriteLine($"{Name} seed {seed}: killed after {traded[index]} ms, {journal.Keys} keys written");
-                    foreach (var what in Check(folders[index].Path, journal, places))
+                    var (aim, folder) = (aims[index], folders[index].Path);
+                    var journal = Journal.Read(File.ReadAllLines(Path.Combine(folder, JournalName)));
+                    var hit = !told[index].ContainsKey(Missed) && !told[index].ContainsKey(Late);
+                    var (kills, hits) = started.GetValueOrDefault(aim.Exchange);
+                    started[aim.Exchange] = (kills + 1, hits + (hit ? 1 : 0));
+                    log.WriteLine($"{Name} seed {seed}: {aim}{Describe(told[index])}, {journal.Keys} keys written");
+                    foreach (var what in Check(Begun(aim).Path, folder, journal, told[index]))
                         yield return new Finding(Name, seed, what);
                 }
             }
@@ -82,12 +94,20 @@ internal sealed class KillSoak : ISoak, IReplayable
                 Array.ForEach(folders, folder => folder.Dispose());
             }
         }
+
+        foreach (var (exchange, (kills, hits)) in started.OrderBy(pair => pair.Key))
+            log.WriteLine($"{Name}: {kills} aimed at {new Aim(exchange, From.Start, false, 0, 0).What}, {hits} hit");
+
+        ScratchFolder Begun(Aim aim) => aim.Exchange == Exchange.StartingMoney ? newGame : template;
     }
 
-    /// <summary>Starts a player and kills it once its shop has traded a while. Gives how long that was.</summary>
-    private static int KillWhilePlaying(string folder, int seed)
+    private static string Describe(Dictionary<string, string> told) => string.Concat(
+        told.Where(said => said.Key != Sells).Select(said => $" ({said.Key} {said.Value})"));
+
+    /// <summary>Starts a player and kills it once its aim is reached. Gives what it told of its exchange.</summary>
+    private static Dictionary<string, string> KillWhilePlaying(string folder, int seed)
     {
-        var milliseconds = new Random(seed).Next(LongestPlay);
+        var aim = Aim.For(seed);
         var tool = typeof(KillSoak).Assembly.Location;
         var start = new ProcessStartInfo("dotnet", ["exec", tool, PlayerName, folder, $"{seed}"])
         {
@@ -96,17 +116,28 @@ internal sealed class KillSoak : ISoak, IReplayable
         };
         using var player = Process.Start(start)!;
         var errors = player.StandardError.ReadToEndAsync();
+        var told = new Dictionary<string, string>(StringComparer.Ordinal);
         try
         {
-            var opened = player.StandardOutput.ReadLineAsync();
-            if (!opened.Wait(Patience) || opened.Result != Open)
-                throw new InvalidOperationException($"The player did not open the shop. {errors.Result}");
+            var deadline = DateTime.UtcNow + Patience;
+            while (true)
+            {
+                var line = player.StandardOutput.ReadLineAsync();
+                if (!line.Wait(deadline - DateTime.UtcNow) || line.Result is null)
+                    throw new InvalidOperationException($"The player stopped or stalled. {Wait(errors)}");
+                if (line.Result == (aim.Exchange == Exchange.Anything ? Open : Now))
+                    break;
+                if (line.Result == Open)
+                    continue;
 
-            Thread.Sleep(milliseconds);
-            if (player.HasExited)
-                throw new InvalidOperationException($"The player stopped by itself. {errors.Result}");
+                var (word, what) = line.Result.Split(' ', 2) is [var first, var rest]
+                    ? (first, rest)
+                    : (line.Result, "");
+                told[word] = what;
+            }
 
-            return milliseconds;
+            Thread.Sleep(aim.ThenMilliseconds);
+            return told;
         }
         finally
         {
@@ -116,20 +147,49 @@ internal sealed class KillSoak : ISoak, IReplayable
         }
     }
 
-    private static IEnumerable<string> Check(string folder, Journal journal, Pieces places)
+    private static string Wait(Task<string> errors) => errors.Wait(TimeSpan.FromSeconds(5)) ? errors.Result : "";
+
+    private static IEnumerable<string> Check(string begun, string folder, Journal journal, Dictionary<string, string> told)
     {
+        string? refusal = null;
         try
         {
             SaveStore.Open(folder).Dispose();
         }
-        catch (SaveException refusal)
+        catch (SaveException exception)
         {
-            return [$"the saves did not load: {refusal.Message}"];
+            refusal = exception.Message;
         }
 
-        var saved = Directory.GetFiles(folder, "*.vesk")
-            .ToDictionary(path => Path.GetFileName(path), Entries.In, StringComparer.Ordinal);
-        return [.. journal.Lost(saved), .. places.LostIn(Pieces.In(folder)), .. Reopen(folder)];
+        if (refusal is not null)
+        {
+            yield return $"the saves did not load: {refusal}";
+            yield break;
+        }
+
+        var (before, after) = (Disk.In(begun), Disk.In(folder));
+        foreach (var what in journal.Lost(after))
+            yield return what;
+        foreach (var what in LostPlaces(before, after))
+            yield return what;
+        foreach (var what in new Ledger(before, after, journal, told).Check())
+            yield return what;
+        foreach (var what in Reopen(folder))
+            yield return what;
+    }
+
+    /// <summary>What has lost its kind or its place since. A box may have been emptied and thrown away.</summary>
+    private static IEnumerable<string> LostPlaces(Disk before, Disk after)
+    {
+        foreach (var id in after.Furniture.Concat(after.Crates).Where(id => after.Kind(id) is null))
+            yield return $"{id} has lost its kind";
+
+        foreach (var id in after.Furniture.Concat(after.Boxes))
+        {
+            var key = SaveKeys.Position(id);
+            if (after.Text(key) is null && before.Text(key) is not null)
+                yield return $"{id} has lost its place";
+        }
     }
 
     /// <summary>Goes into the shop again on what the kill left.</summary>
@@ -147,35 +207,41 @@ internal sealed class KillSoak : ISoak, IReplayable
         }
     }
 
-    /// <summary>Plays the large store in this process, with the shop open, until it is killed.</summary>
+    /// <summary>Plays the seed's exchange in this process, journalling every write, until it is killed.</summary>
     private static void Play(string folder, int seed)
     {
+        var (aim, random) = (Aim.For(seed), new Random(seed));
         using var journal = new StreamWriter(Path.Combine(folder, JournalName)) { AutoFlush = true };
-        using var host = new WindowlessHost(folder, seed, launched => OpenAisleGame.Launch(launched, developer: false));
+        using var host = new WindowlessHost(
+            folder, seed, launched => OpenAisleGame.Launch(launched with { Settings = AdUnits }, developer: false));
         host.Stage.Saves.Writing += (file, changes) => journal.WriteLine(Journal.Line(Journal.Starts, file, changes));
         host.Stage.Saves.Written += (file, changes) => journal.WriteLine(Journal.Line(Journal.Ends, file, changes));
-        new Shopkeeper(host).EnterShop().FlipSign();
-        Console.WriteLine(Open);
-        while (true)
-            host.Step();
-    }
-
-    /// <summary>The entries of one file as it is on the disk.</summary>
-    private static class Entries
-    {
-        public static Dictionary<string, (string Type, string Text)> In(string path)
+        var keeper = new Shopkeeper(host);
+        var aiming = new Aiming(aim, host);
+        try
         {
-            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
-            using var connection = new SqliteConnection(settings.ConnectionString);
-            connection.Open();
-            using var command = new SqliteCommand("SELECT key, type, value FROM entries", connection);
-            using var reader = command.ExecuteReader();
-            var entries = new Dictionary<string, (string, string)>(StringComparer.Ordinal);
-            while (reader.Read())
-                entries[reader.GetString(0)] = (reader.GetString(1), reader.GetString(2));
+            if (aim.Exchange == Exchange.StartingMoney)
+            {
+                keeper.ChooseLanguage(0);
+                aiming.Start();
+                keeper.Start();
+            }
+            else
+            {
+                keeper.EnterShop();
+                if (aim.IsOpen)
+                    keeper.FlipSign();
 
-            return entries;
+                Console.WriteLine(Open);
+                PlayPart(aim, keeper, host, aiming, random);
+            }
         }
+        catch (Exception exception) when (exception is ShopkeeperException or TimeoutException)
+        {
+            Aiming.Tell(Missed, exception.Message.ReplaceLineEndings(" "));
+        }
+
+        aiming.PlayOn();
     }
 
     /// <summary>
@@ -189,6 +255,8 @@ internal sealed class KillSoak : ISoak, IReplayable
 
         private readonly Dictionary<(string File, string Key), (string? Type, string? Text)> returned = [];
         private readonly Dictionary<(string File, string Key), List<(string? Type, string? Text)>> started = [];
+        private readonly List<Write> writes = [];
+        private readonly List<Write> unfinished = [];
 
         /// <summary>How many keys a write that returned has changed.</summary>
         public int Keys => returned.Count;
@@ -212,19 +280,28 @@ internal sealed class KillSoak : ISoak, IReplayable
                     continue;
                 }
 
-                foreach (var change in entry!.Changes)
+                var write = new Write(entry!.File, entry.Changes.ToDictionary(change => change[0]!, Value));
+                if (entry.Phase == Ends)
                 {
-                    var key = (entry.File, change[0]!);
-                    var value = (change[1], change[2]);
+                    journal.writes.Add(write);
+                    journal.unfinished.RemoveAll(one => one.File == write.File);
+                }
+                else
+                {
+                    journal.unfinished.Add(write);
+                }
+
+                foreach (var (key, value) in write.Changes)
+                {
                     if (entry.Phase == Ends)
                     {
-                        journal.returned[key] = value;
-                        journal.started.Remove(key);
+                        journal.returned[(entry.File, key)] = value;
+                        journal.started.Remove((entry.File, key));
                     }
                     else
                     {
-                        journal.started.TryAdd(key, []);
-                        journal.started[key].Add(value);
+                        journal.started.TryAdd((entry.File, key), []);
+                        journal.started[(entry.File, key)].Add(value);
                     }
                 }
             }
@@ -232,18 +309,25 @@ internal sealed class KillSoak : ISoak, IReplayable
             return journal;
         }
 
-        public IEnumerable<string> Lost(Dictionary<string, Dictionary<string, (string Type, string Text)>> saved)
+        /// <summary>The writes that the disk holds, in order: all that returned, and one begun if it is there.</summary>
+        public IEnumerable<Write> WritesIn(Disk disk) =>
+            writes.Concat(unfinished.Where(write =>
+                write.Changes.All(change => Found(disk, write.File, change.Key) == change.Value)));
+
+        public IEnumerable<string> Lost(Disk disk)
         {
             foreach (var ((file, key), value) in returned)
             {
-                (string? Type, string? Text) found = (null, null);
-                if (saved.TryGetValue(file, out var entries) && entries.TryGetValue(key, out var entry))
-                    found = entry;
-
+                var found = Found(disk, file, key);
                 if (found != value && !(started.TryGetValue((file, key), out var later) && later.Contains(found)))
                     yield return $"{file} holds {Show(found)} at {key}, but a write of {Show(value)} had returned";
             }
         }
+
+        private static (string? Type, string? Text) Found(Disk disk, string file, string key) =>
+            disk[file].TryGetValue(key, out var entry) ? entry : (null, null);
+
+        private static (string? Type, string? Text) Value(string?[] change) => (change[1], change[2]);
 
         private static string Show((string? Type, string? Text) value) =>
             value.Type is null ? "nothing" : $"the {value.Type} \"{value.Text}\"";
@@ -251,41 +335,13 @@ internal sealed class KillSoak : ISoak, IReplayable
         private sealed record Entry(string Phase, string File, string?[][] Changes);
     }
 
-    /// <summary>Where each piece of furniture, box and crate of a main file stands, and what kind it is.</summary>
-    private sealed record Pieces(Dictionary<string, string?> Kinds, Dictionary<string, string?> Places)
+    /// <summary>One write of one file, as the journal has it.</summary>
+    private sealed record Write(string File, Dictionary<string, (string? Type, string? Text)> Changes)
     {
-        public static Pieces In(string folder)
-        {
-            var main = Entries.In(Path.Combine(folder, SaveFiles.Main));
-            string? Text(string key) => main.TryGetValue(key, out var entry) ? entry.Text : null;
-            List<string> List(string key) => JsonSerializer.Deserialize<List<string>>(Text(key) ?? "[]") ?? [];
+        public int Keys => Changes.Count;
 
-            var boxes = List(SaveKeys.BoxList)
-                .Select(entry => entry.Replace(SaveKeys.GroceryBoxSuffix, "", StringComparison.Ordinal));
-            var furniture = List(SaveKeys.FurnitureList);
-            var crates = List(SaveKeys.CrateList);
-            return new Pieces(
-                furniture.Concat(crates).ToDictionary(id => id, id => Text(SaveKeys.Kind(id))),
-                furniture.Concat(boxes).ToDictionary(id => id, id => Text(SaveKeys.Position(id))));
-        }
+        public bool Has(string key) => Changes.ContainsKey(key);
 
-        /// <summary>What has lost its kind or its place since. A box may have been emptied and thrown away.</summary>
-        public IEnumerable<string> LostIn(Pieces now)
-        {
-            foreach (var (id, kind) in now.Kinds)
-            {
-                if (kind is null)
-                    yield return $"{id} has lost its kind";
-            }
-
-            foreach (var (id, place) in now.Places)
-            {
-                if (place is null && Places.GetValueOrDefault(id) is not null)
-                    yield return $"{id} has lost its place";
-            }
-
-            foreach (var id in Kinds.Keys.Where(id => !now.Kinds.ContainsKey(id)))
-                yield return $"{id}, a {Kinds[id]}, is gone";
-        }
+        public string? Text(string key) => Changes.TryGetValue(key, out var value) ? value.Text : null;
     }
 }

@@ -26,16 +26,13 @@ internal sealed class Monkey
     private static readonly string[] Units = ["Shelf", "Produce Stand", "Fridge", "Freezer"];
     private const string Rubbish = "aZ09 .,-+$%&'\"\\/<>{}[]\t\nçüøßЖ漢😀\u0301";
 
-    private readonly Playthrough game;
+    private readonly WindowlessHost host;
     private readonly Random random;
     private float played, actStarted;
     private bool steady;
 
-    public Monkey(Playthrough game, Random random)
-    {
-        (this.game, this.random) = (game, random);
-        game.Host.FrameEnded += NextFrame;
-    }
+    public Monkey(WindowlessHost host, Shopkeeper keeper, Random random) =>
+        (this.host, Keeper, this.random) = (host, keeper, random);
 
     /// <summary>How many things it has done.</summary>
     public int Acts { get; private set; }
@@ -43,14 +40,15 @@ internal sealed class Monkey
     /// <summary>What went wrong that the game let pass: a balance that is no number.</summary>
     public string? Fault { get; private set; }
 
-    private Shopkeeper Keeper => game.Shopkeeper;
+    private Shopkeeper Keeper { get; }
 
-    private InputFeed Input => game.Stage.Input;
+    private InputFeed Input => host.Stage.Input;
 
-    /// <summary>Plays for so many seconds of game time, and stops at the first fault.</summary>
+    /// <summary>Plays for so many more seconds of game time, and stops at the first fault.</summary>
     public void Play(float seconds)
     {
-        while (played < seconds && Fault is null)
+        host.FrameEnded += NextFrame;
+        for (var end = played + seconds; played < end && Fault is null;)
         {
             try
             {
@@ -63,15 +61,15 @@ internal sealed class Monkey
             }
         }
 
-        game.Host.FrameEnded -= NextFrame;
-        game.Host.FrameTime = 1 / 50f;
+        host.FrameEnded -= NextFrame;
+        host.FrameTime = 1 / 50f;
     }
 
     private void NextFrame()
     {
-        played += game.Host.FrameTime;
+        played += host.FrameTime;
         if (!steady)
-            game.Host.FrameTime = ShortestFrame + random.NextSingle() * (LongestFrame - ShortestFrame);
+            host.FrameTime = ShortestFrame + random.NextSingle() * (LongestFrame - ShortestFrame);
         if (!float.IsFinite(SaveGameData.Balance))
             Fault ??= $"The balance is {SaveGameData.Balance}.";
         if (played - actStarted > LongestAct)
@@ -92,7 +90,7 @@ internal sealed class Monkey
                 PressAnyKey();
                 break;
             case 4:
-                Keeper.TapAt(new Vector2(random.NextSingle(), random.NextSingle()) * game.Stage.View.Size);
+                Keeper.TapAt(new Vector2(random.NextSingle(), random.NextSingle()) * host.Stage.View.Size);
                 break;
             case 5:
                 TapAnyButton();
@@ -120,7 +118,7 @@ internal sealed class Monkey
         for (var frames = random.Next(1, 30); frames > 0; frames--)
         {
             Input.MoveCapturedMouse(new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 80);
-            game.Host.Step();
+            host.Step();
         }
     }
 
@@ -135,7 +133,7 @@ internal sealed class Monkey
 
     private void TapAnyButton()
     {
-        var buttons = game.Stage.Running<Button>().ToList().Where(button => Keeper.CanTap(button.Node)).ToList();
+        var buttons = host.Stage.Running<Button>().ToList().Where(button => Keeper.CanTap(button.Node)).ToList();
         if (buttons.Count > 0)
             Keeper.Tap(buttons[random.Next(buttons.Count)].Node);
     }
@@ -144,7 +142,7 @@ internal sealed class Monkey
     {
         var text = new string([.. Enumerable.Range(0, random.Next(1, 40)).Select(_ => Rubbish[random.Next(Rubbish.Length)])]);
         Input.Type(text);
-        game.Host.Step();
+        host.Step();
         if (random.Next(3) == 0)
             Keeper.Press(random.Next(2) == 0 ? Key.Enter : Key.Backspace);
     }
@@ -155,7 +153,7 @@ internal sealed class Monkey
     /// </summary>
     private void PutFurnitureInTheWay()
     {
-        (steady, game.Host.FrameTime) = (true, SteadyFrame);
+        (steady, host.FrameTime) = (true, SteadyFrame);
         try
         {
             PutFurniture();

@@ -43,7 +43,7 @@ internal sealed class MonkeySoak : ISoak, IReplayable
     {
         Action<Engine.Saves.SaveStore>? saved = seed % 2 == 0 ? null : LargeStore.Create().Write;
         using var game = Playthrough.InShop(saved, seed: seed);
-        var monkey = new Monkey(game, new Random(seed));
+        var monkey = new Monkey(game.Host, game.Shopkeeper, new Random(seed));
         try
         {
             monkey.Play(seconds);

@@ -25,6 +25,9 @@ internal static class CardTerminal
         var canvas = terminal.AddChild("Face").Add(Canvas.InWorld(Size.X, Size.Y, MetersPerUnit, sharpness: 1.5f));
         canvas.Glow = Glow;
 
+        // Seen close up, its keys would peep round a panel's edges as if they were the panel's own.
+        terminal.Add(new ShownWhile(canvas.Node, static () => !IsUnderPanel()));
+
         var approval = RestingFace(canvas.Node);
         var face = Face(canvas.Node, "Working").Hide();
         var due = WorkingDisplay(face, bank);
@@ -32,6 +35,17 @@ internal static class CardTerminal
         terminal.Add(new TerminalDisplay(bank.terminalInput, due, approval));
         set.Hub.TerminalUI = face;
         set.Shop.arrowHelper = bank.arrow = Arrow(terminal, face);
+    }
+
+    private static bool IsUnderPanel()
+    {
+        foreach (var panel in Stage.Current.Running<Panel>())
+        {
+            if (panel.FreesPointer)
+                return true;
+        }
+
+        return false;
     }
 
     private static Node Face(Node canvas, string name) =>
@@ -88,7 +102,7 @@ internal static class CardTerminal
     {
         var place = (Size / 2 + new Vector2(ArrowSize, -ArrowSize - ArrowLift / 2)) * MetersPerUnit;
         var holder = terminal.AddChild("Hint", new Vector3(place, 0)).Hide();
-        terminal.Add(new ShownWhile(holder, () => face.IsShown));
+        terminal.Add(new ShownWhile(holder, () => face.IsActive));
 
         var arrow = holder.AddChild("Arrow").Hide();
         arrow.Add(Canvas.InWorld(ArrowSize, ArrowSize, MetersPerUnit, sharpness: 1.5f)).Glow = Glow;

@@ -32,7 +32,10 @@ internal static class CashPanels
         var title = card.Row(Theme.SmallGap, Alignment.Center);
         var (icon, heading) = (title.Icon(Icons.Cash, 28), title.Text("", Theme.Title, Theme.White));
         till.changeText = card.Text("", Theme.Display.Centered() with { Size = 60 }, Theme.White);
-        card.TextButton(CashTexts.Confirm, ButtonLook.Quiet, keys: Key.Enter).OnClick(till.ConfirmChange);
+        var confirm = card.TextButton(CashTexts.Confirm, ButtonLook.Quiet, keys: Key.Enter).OnClick(till.ConfirmChange);
+
+        // Once the change is confirmed the sale is being closed, and nothing is left to confirm.
+        card.Add(new ShownWhile(confirm.Node, () => till.IsCountingChange));
         return card.With(new ChangeVerdict(till, card.Get<Picture>(), icon, heading));
     }
 }

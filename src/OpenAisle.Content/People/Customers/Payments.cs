@@ -1,6 +1,7 @@
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Screens;
 using OpenAisle.Game.Checkout;
+using OpenAisle.Game.Interaction;
 
 namespace OpenAisle.Content.People;
 
@@ -57,15 +58,16 @@ internal static class Payments
         model.Panel(Vector3.Zero, new Vector2(0.42f, 0.34f), new Finish(Halo, Palette.Yellow.WithAlpha(0.85f))));
 
     public static (Node Card, Node Glow) AddCard(Node grip) =>
-        Add(grip, "BankCard", Card, new InteractObject { BankCard = true, NoDetect = true }, TapToBlowUp.Bankcard);
+        Add(grip, "BankCard", Card, new InteractObject { BankCard = true }, TapToBlowUp.Bankcard);
 
     public static (Node Cash, Node Glow) AddCash(Node grip) =>
-        Add(grip, "Cash", Notes, new InteractObject { CashHandy = true, NoDetect = true }, TapToBlowUp.Cashy);
+        Add(grip, "Cash", Notes, new InteractObject { CashHandy = true }, TapToBlowUp.Cashy);
 
     private static (Node, Node) Add(Node grip, string name, Model model, InteractObject action, string use)
     {
-        var payment = grip.AddModel(name, model, AboveFingers).Hide()
-            .With(new BoxCollider(Target) { Solid = false })
+        var payment = grip.AddModel(name, model, AboveFingers).Hide();
+        payment.Layer = InteractionLayer.Interactable;
+        payment.With(new BoxCollider(Target) { Solid = false })
             .With(new Outline())
             .With(new OutlineOnHover())
             .With(action)

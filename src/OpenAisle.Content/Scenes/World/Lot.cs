@@ -1,3 +1,4 @@
+using OpenAisle.Content.Furniture;
 using OpenAisle.Content.Modelling;
 using OpenAisle.Engine.Graphics.Baking;
 using OpenAisle.Engine.Navigation;
@@ -15,6 +16,7 @@ internal sealed class Lot(string name, BakeOptions options)
     private const float SmallestOccluder = 9;
 
     private readonly List<Action<Node>> furnishings = [];
+    private bool isWall;
 
     public ModelBuilder Model { get; } = new();
 
@@ -32,9 +34,17 @@ internal sealed class Lot(string name, BakeOptions options)
         return this;
     }
 
-    /// <summary>The body of the wall that the model is on. Its windows are solid, but hide nothing.</summary>
+    /// <summary>
+    /// The body of the wall that the model is on. Its windows are solid, but hide nothing. A lot with a wall is a wall
+    /// to the ghosts of furniture.
+    /// </summary>
     public Lot Wall(Rect area, float thickness, Rect[] doors, Rect[] windows)
     {
+        if (!isWall)
+            With(node => node.Add(new PlacementBlocker { Is = Obstruction.Wall }));
+
+        isWall = true;
+
         Bounds Slab(Rect piece) => new(new(piece.Min, -thickness), new(piece.Max, 0));
         foreach (var piece in Drafting.Beside(area, doors))
             Solid(Slab(piece));

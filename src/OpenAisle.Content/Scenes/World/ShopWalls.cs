@@ -16,7 +16,7 @@ internal static class ShopWalls
         var model = lot.Model;
         using (Wall(lot, Faces.Front, ShopFront, ShopLeft, ShopRight, OuterWall, [EntranceOpening], Windows))
         {
-            model.Surround(EntranceOpening, 0.1f, 0.02f, Palette.White).Vent(EntranceOpening.Center.X, 2.86f);
+            model.Surround(EntranceOpening, 0.1f, 0.02f, Palette.White).Vent(EntranceOpening.Max.X + 0.55f, 2.86f);
             foreach (var window in Windows)
                 model.Surround(window, 0.07f, 0.02f, Palette.White);
         }

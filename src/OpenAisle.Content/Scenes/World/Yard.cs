@@ -22,6 +22,7 @@ internal static class Yard
             .Walkable(ground.Grown(0.1f));
         Outline(model, Area(11.35f, 15.25f, 23.8f, 27.7f), Palette.Yellow);
         Outline(model, Area(17.45f, 18.95f, 23.8f, 30.6f), Palette.White);
+        WayFromTheDoor(model);
 
         using (Wall(lot, Faces.Right, StorageLeft, Area(Frontage, YardBack, 0, 4.5f),
             Surfaces.Brick(Color.Hex(0xE08A64))))
@@ -78,6 +79,19 @@ internal static class Yard
     {
         using var flat = model.At(new(0, Paint, 0), new Vector3(90, 0, 0), new(1, 1, -1));
         model.Pierced(area, [area.Grown(-0.1f)], color);
+    }
+
+    /// <summary>Chevrons on the pavement that lead from the shop's door round the corner to the bay.</summary>
+    private static void WayFromTheDoor(ModelBuilder model)
+    {
+        Vector2[] chevron =
+            [new(-0.12f, -0.3f), new(0.06f, -0.3f), new(0.3f, 0), new(0.06f, 0.3f), new(-0.12f, 0.3f), new(0.12f, 0)];
+        using var flat = model.At(new(0, Paint, 0), new Vector3(90, 0, 0), new(1, 1, -1));
+        foreach (var x in new[] { 8.5f, 9.3f, 10.1f, 10.9f, 11.7f })
+            model.Polygon(new(x, 23.15f, 0), chevron, Palette.Yellow);
+
+        var intoTheBay = chevron.Select(point => new Vector2(-point.Y, point.X)).ToArray();
+        model.Polygon(new(12.55f, 23.35f, 0), intoTheBay, Palette.Yellow);
     }
 
     private static void Floodlight(Lot lot, float x, float y) =>

@@ -27,8 +27,9 @@ public static class NextDayControl
         EndButton(card);
         control.Add(new ShownWhile(card, static () => !Shortcuts.Shop.currentlyCashierMode));
 
-        // The card would cover the register's screen, so there the button stands alone, above it.
-        var alone = EndButton(control).Pinned(Anchor.TopRight, Theme.Margin, y: 6).Hide();
+        // The card would cover the register's screen, so there the button stands alone, between the screen and the
+        // advice, over the terminal's idle display.
+        var alone = EndButton(control).Pinned(Anchor.Right, Theme.Margin).Hide();
         control.Add(new ShownWhile(alone, static () => Shortcuts.Shop.currentlyCashierMode));
     }
 

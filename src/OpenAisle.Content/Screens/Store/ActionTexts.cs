@@ -38,6 +38,14 @@ public static class ActionTexts
     public static readonly Localized UseComputer =
         new("Use the computer", "Usar o computador", "استخدام الحاسوب", "Pakai komputer", "Сесть за компьютер");
 
+    /// <summary>Offered for the register's parts, which work only from the mat behind the counter.</summary>
+    public static readonly Localized FromBehindCounter = new(
+        "Serve from behind the counter",
+        "Atender por trás do balcão",
+        "الخدمة من خلف المنضدة",
+        "Layani dari balik meja kasir",
+        "Обслуживать из-за прилавка");
+
     public static readonly Localized EraserUse = new(
         "Aim at a shelf to clear it, or at furniture to sell it",
         "Mire numa prateleira para esvaziá-la ou num móvel para vendê-lo",

@@ -14,6 +14,7 @@ public sealed class InteractCaption : Component
             { Door: true } door => door.currentStatus ? ActionTexts.CloseDoor : ActionTexts.OpenDoor,
             { OpenShop: true } sign => sign.currentStatus ? ActionTexts.CloseShop : ActionTexts.OpenShop,
             { Computer: true } => ActionTexts.UseComputer,
+            { IsRegisterPart: true } => ActionTexts.FromBehindCounter,
             _ => ActionTexts.Interact,
         });
 }

@@ -35,7 +35,8 @@ public sealed class Notice : Component
     public static NotificationHandler BuildStack(Node root)
     {
         var canvas = root.Screen("Notices", ScreenOrder.Notices);
-        var stack = canvas.Column(6, Alignment.Center).Pinned(Anchor.Top, y: Theme.Margin).Sized(Widest);
+        var stack = canvas.Column(6, Alignment.Center).Pinned(Anchor.Top, y: Theme.Margin).Sized(Widest)
+            .With(new MakesWayForSaveBanner(Theme.Margin));
         return canvas.Add(new NotificationHandler { notifyContent = stack, notifyPrefab = Template() });
     }
 

@@ -33,7 +33,7 @@ public static class TitleScene
         var catalogue = new Lazy<DataCreator>(() => CatalogueFile.Read(DataCreator.ResourceName));
         kept.Add(new ForceEnglish());
         var loader = kept.Add(new GlobalDataReference { LoadResource = _ => catalogue.Value });
-        kept.Add(new SaveFailureNotice());
+        SaveBanner.Build(kept);
 
         loader.Loading = kept.Screen("Loading", ScreenOrder.Loader).With(new LoadingScreen());
         loader.loadText = loader.Loading.Chip("Status", height: 32).Pinned(Anchor.Bottom, y: 12)

@@ -60,8 +60,11 @@ public sealed class InputBank : Component
 
         payGlow.Hide();
         Log.Info("PRICE ACCEPTED");
-        Sale.Settle();
-        Sale.CallNextCustomer();
+        SaveFiles.Together(() =>
+        {
+            Sale.Settle();
+            Sale.CallNextCustomer();
+        });
         arrow.Hide();
         Run(EndDayCheck());
         Hub.EndBag.Hide();

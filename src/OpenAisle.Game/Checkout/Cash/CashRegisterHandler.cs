@@ -155,10 +155,13 @@ public sealed class CashRegisterHandler : Component
         Notify(CheckoutTexts.SoldForCash.Then(Money.Fixed(BasketTotalPrice.Value)));
         yield return Wait.Seconds(Farewell);
 
-        Sale.Settle();
-        Notify(CheckoutTexts.Tip);
-        SaveGameData.AddBalance(Tip);
-        Sale.CallNextCustomer();
+        SaveFiles.Together(() =>
+        {
+            Sale.Settle();
+            Notify(CheckoutTexts.Tip);
+            SaveGameData.AddBalance(Tip);
+            Sale.CallNextCustomer();
+        });
         BillCanvas.Hide();
         CloseCashier();
     }

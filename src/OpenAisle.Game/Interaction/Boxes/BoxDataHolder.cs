@@ -10,6 +10,7 @@ public sealed partial class BoxDataHolder : Component
     private const float PackedItemScale = 0.4f;
 
     private Routine? destroyerRoutine;
+    private bool isListed;
 
     public string UniqueID { get; set; } = "";
 
@@ -56,6 +57,10 @@ public sealed partial class BoxDataHolder : Component
     private string ListEntry => groceryBox ? UniqueID + SaveKeys.GroceryBoxSuffix : UniqueID;
 
     private Vector3 bigScale => new(groceryBox ? 1 : PackedItemScale);
+
+    /// <summary>The slots that a delivery fills, before it has filled them.</summary>
+    private List<SlotListener> SlotsToFill =>
+        [.. slotListeners.Where(slot => !slot.Occupied).Take(secretAmount - activeOccupiedSlot)];
 
     public void FillBox() => Run(FillB());
 
@@ -120,7 +125,7 @@ public sealed partial class BoxDataHolder : Component
             (Node.Layer, rigidbody.IsKinematic) = (InteractionLayer.StockBox, false);
 
         if (instiatedItem)
-            SaveFiles.Together(PackDelivery);
+            PackDelivery();
         else
             RestoreContents();
 
@@ -129,19 +134,31 @@ public sealed partial class BoxDataHolder : Component
         Shop.CurrentBoxInScene.Add(this);
     }
 
-    private void PackDelivery()
+    /// <summary>Writes what a delivery brings into the slots it fills. It must come before the listing.</summary>
+    internal void SaveContents()
+    {
+        if (Catalogue.Find(secretItemId) is not null)
+            SlotsToFill.ForEach(slot => SaveFiles.Open(SaveFiles.BoxSlots).Save(slot.Key, secretItemId));
+    }
+
+    /// <summary>A delivery that has been paid for is listed at once, in the write that pays for it.</summary>
+    internal void List()
     {
         SaveGameData.prefabData.Add(ListEntry);
-        if (Catalogue.Find(secretItemId) is { } product)
+        SaveGameData.SavePrefabList();
+        isListed = true;
+    }
+
+    private void PackDelivery()
+    {
+        if (!isListed)
         {
-            foreach (var slot in slotListeners.Where(slot => !slot.Occupied).Take(secretAmount - activeOccupiedSlot))
-            {
-                SaveFiles.Open(SaveFiles.BoxSlots).Save(slot.Key, secretItemId);
-                slot.Hold(product, bigScale);
-            }
+            SaveFiles.Together(SaveContents);
+            SaveFiles.Together(List);
         }
 
-        SaveGameData.SavePrefabList();
+        if (Catalogue.Find(secretItemId) is { } product)
+            SlotsToFill.ForEach(slot => slot.Hold(product, bigScale));
     }
 
     private void RestoreContents()

@@ -7,6 +7,7 @@ public sealed class BoxRaycasting : PlacementPreview
 
     public List<MeshRenderer> boxRenderers { get; } = [];
 
+    // A box aimed at a place goes into it, so a place that holds another box would have it put down inside that one.
     public static bool TakesBox(RayHit hit) => hit.Collider.Exists()
         && hit.Collider.Node.Layer is InteractionLayer.Floor or InteractionLayer.OtherSurface
             or InteractionLayer.StockBox or InteractionLayer.InsideFloor

@@ -9,6 +9,8 @@ public sealed class BigBoxDataHolder : Component
     /// <summary>The kind that the crate is saved as.</summary>
     public required string myType { get; init; }
 
+    private bool isListed;
+
     public string UniqueID { get; set; } = "";
 
     /// <summary>It has just been delivered, rather than restored from a save.</summary>
@@ -24,34 +26,36 @@ public sealed class BigBoxDataHolder : Component
 
         myRigidbody.IsKinematic = true;
         Node.Position = Vector3.Zero;
-        Hub.spawnBox.SpawnGhost(myPrefabType);
+        Hub.spawnBox.SpawnGhost(myPrefabType, UniqueID);
         Run(WaitPut());
+    }
+
+    /// <summary>A delivery that has been paid for is listed at once, in the write that pays for it.</summary>
+    internal void List()
+    {
+        SaveGameData.bigBoxData.Add(UniqueID);
+        SaveFiles.MainFile.Save(SaveKeys.Kind(UniqueID), myType);
+        SaveGameData.SaveBigBoxList();
+        isListed = true;
     }
 
     protected override void OnFirstRun()
     {
-        if (instiatedItem)
-            SaveFiles.Together(Record);
+        if (instiatedItem && !isListed)
+            SaveFiles.Together(List);
+    }
+
+    /// <summary>Takes a crate out of the saves, in the write that records the piece that came out of it.</summary>
+    internal static void Forget(string id)
+    {
+        SaveGameData.bigBoxData.RemoveAll(entry => ObjectId.IsPartOf(id, entry));
+        SaveFiles.MainFile.DeleteKey(SaveKeys.Kind(id));
+        SaveGameData.SaveBigBoxList();
     }
 
     private IEnumerator<Wait> WaitPut()
     {
         yield return Wait.While(() => Hub.buildingPlaceMode);
-        SaveFiles.Together(Forget);
         Node.Destroy();
-    }
-
-    private void Record()
-    {
-        SaveGameData.bigBoxData.Add(UniqueID);
-        SaveFiles.MainFile.Save(SaveKeys.Kind(UniqueID), myType);
-        SaveGameData.SaveBigBoxList();
-    }
-
-    private void Forget()
-    {
-        SaveGameData.bigBoxData.RemoveAll(entry => ObjectId.IsPartOf(UniqueID, entry));
-        SaveFiles.MainFile.DeleteKey(SaveKeys.Kind(UniqueID));
-        SaveGameData.SaveBigBoxList();
     }
 }

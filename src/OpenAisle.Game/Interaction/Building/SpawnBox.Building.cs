@@ -6,8 +6,12 @@ public sealed partial class SpawnBox
     /// <summary>Where a piece waits, far outside the world, while its ghost is out.</summary>
     private static readonly Vector3 Parking = new(-5144, -1.94333f, -13435);
 
-    public void SpawnGhost(Node ghost)
+    /// <summary>The crate whose piece the ghost places, if it came out of one.</summary>
+    private string? unpacking;
+
+    public void SpawnGhost(Node ghost, string? crate = null)
     {
+        unpacking = crate;
         Hub.ghostHUD.Show();
         Hub.buildingPlaceMode = true;
         Hub.raycastGhost = ghost.Clone();
@@ -48,7 +52,8 @@ public sealed partial class SpawnBox
 
     private void PlaceNew(Furniture template, Node ghost)
     {
-        (template.Instiated, template.UniqueID) = (true, ObjectId.New());
+        (template.Instiated, template.UniqueID, template.UnpackedFrom) = (true, ObjectId.New(), unpacking);
+        unpacking = null;
         theObj = template.Node.Clone(ghost.Position, ghost.Rotation);
     }
 }

@@ -52,16 +52,18 @@ public sealed class UpdateTotalBalance : Component
 
     protected override void OnFirstRun() => UpdateTotal();
 
-    private static void DeliverStock(BasketOrderData line)
+    private static List<BoxDataHolder> DeliverStock(BasketOrderData line)
     {
+        List<BoxDataHolder> boxes = [];
         var boxSize = BasketOrderData.BoxSize(line.MyItemType);
         for (var left = line.ItemCount; left > 0; left -= boxSize)
         {
-            if (line.MyItemType == Category.Groceries)
-                Hub.spawnBox.SpawnCustomGrocery(line.ItemID, Math.Min(left, boxSize));
-            else
-                Hub.spawnBox.SpawnCustomBox(line.ItemID, Math.Min(left, boxSize));
+            boxes.Add(line.MyItemType == Category.Groceries
+                ? Hub.spawnBox.SpawnCustomGrocery(line.ItemID, Math.Min(left, boxSize))
+                : Hub.spawnBox.SpawnCustomBox(line.ItemID, Math.Min(left, boxSize)));
         }
+
+        return boxes;
     }
 
     private IEnumerator<Wait> Order()
@@ -90,18 +92,32 @@ public sealed class UpdateTotalBalance : Component
         }
     }
 
+    /// <summary>
+    /// What a line brings is listed in the write that pays for it, so that a kill leaves the line whole or not at
+    /// all. The goods in its boxes are written first, in their own file: should a kill come between, they are under
+    /// the ids of boxes that no list holds, and nothing reads them.
+    /// </summary>
     private void PayAndDeliver(BasketOrderData line)
     {
         if (line.MyItemType == Category.Furnitures)
         {
-            SaveGameData.DeductBalance(line.Price);
             bigBox = Catalogue.Find(line.ItemID)!.ModellItem;
-            Hub.spawnBox.SpawnCustomBigBox(bigBox);
+            var crate = Hub.spawnBox.SpawnCustomBigBox(bigBox);
+            SaveFiles.Together(() =>
+            {
+                SaveGameData.DeductBalance(line.Price);
+                crate.List();
+            });
         }
         else
         {
-            DeliverStock(line);
-            SaveGameData.DeductBalance(line.Price);
+            var boxes = DeliverStock(line);
+            SaveFiles.Together(() => boxes.ForEach(box => box.SaveContents()));
+            SaveFiles.Together(() =>
+            {
+                boxes.ForEach(box => box.List());
+                SaveGameData.DeductBalance(line.Price);
+            });
         }
     }
 }

@@ -61,8 +61,15 @@ internal sealed partial class ProofReader
     private static bool ShareASheet(Label one, Label other) =>
         CanvasOf(one) == CanvasOf(other) && one.Node.FindAbove<Panel>() == other.Node.FindAbove<Panel>();
 
-    private static bool HasEnglish(string words) =>
-        LatinWord.IsMatch(SameEverywhere.Aggregate(words, (rest, same) => rest.Replace(same, "")));
+    /// <summary>
+    /// The name on the sign is the player's own, in whatever language, and as far as the sign took it. It is taken out
+    /// before the words that may be in it.
+    /// </summary>
+    private static string ShopsName => Hub.Exists() ? Hub.saveData.ShopName.Text : "";
+
+    private static bool HasEnglish(string words) => LatinWord.IsMatch(SameEverywhere.Prepend(ShopsName)
+        .Where(same => same.Length > 0)
+        .Aggregate(words, (rest, same) => rest.Replace(same, "")));
 
     private static Rect? LettersOf(Label label) =>
         !CanvasOf(label).IsInWorld && label.Covered is { Width: > 0, Height: > 0 } lines

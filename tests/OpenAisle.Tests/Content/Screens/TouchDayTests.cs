@@ -35,7 +35,7 @@ public sealed class TouchDayTests
 
         keeper.EnterShop();
         Assert.False(Hub.saveData.giveName.IsActive);
-        Assert.NotEmpty(Hub.saveData.ShopName.Text);
+        Assert.Equal(byTouch ? "" : Shopkeeper.UsualShopName, Hub.saveData.ShopName.Text);
 
         keeper.Unpack(keeper.Order("Shelf")[0]).Place(new Vector3(3.5f, 0, 33.5f), yaw: 180);
         var price = Manager.PriceFor(Catalogue.Find(Goods)!);

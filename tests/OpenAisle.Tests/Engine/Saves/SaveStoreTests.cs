@@ -108,19 +108,77 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_reported_and_made_good_with_the_next()
+    public void A_write_that_the_disk_refuses_waits_in_memory_until_a_check_finds_that_it_takes_it()
     {
-        var failures = new List<string>();
-        store.WriteFailed += failures.Add;
+        var outages = new List<SaveOutage>();
+        store.OutageChanged += outages.Add;
         var obstacle = Directory.CreateDirectory(Path.Combine(store.Folder, Name));
 
         Shop.Save("first", 1);
-        Assert.Contains(Name, Assert.Single(failures));
-        Assert.Equal(1, Shop.Load("first", 0));
+        Shop.Save("second", 2);
+        store.Check();
+        Assert.Equal([SaveOutage.Refused], outages);
+        Assert.Equal((1, 2), (Shop.Load("first", 0), Shop.Load("second", 0)));
 
         obstacle.Delete();
-        Shop.Save("second", 2);
-        Assert.Equal(["first", "second"], KeysAfterAKill());
+        Shop.Save("third", 3);
+        Assert.Empty(KeysAfterAKill());
+        store.Check();
+        Assert.Equal([SaveOutage.Refused, SaveOutage.None], outages);
+        Assert.Equal(["first", "second", "third"], KeysAfterAKill());
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_again_keeps_the_saves_out_until_it_can_and_loses_nothing()
+    {
+        var outages = new List<SaveOutage>();
+        store.OutageChanged += outages.Add;
+        Shop.Save("before", 1);
+        store["Other.vesk"].Save("kept", "yes");
+        Directory.Move(store.Folder, store.Folder + " aside");
+        File.WriteAllText(store.Folder, "a file where the folder was");
+
+        store.Check();
+        Shop.Save("during", 2);
+        Shop.DeleteKey("before");
+        store.Check();
+        Assert.Equal([SaveOutage.FolderGone], outages);
+
+        File.Delete(store.Folder);
+        store.Check();
+        Assert.Equal([SaveOutage.FolderGone, SaveOutage.None], outages);
+        Assert.Throws<SaveException>(() => SaveStore.Open(store.Folder));
+        Relaunch();
+        Assert.Equal(["during"], Shop.Keys);
+        Assert.Equal("yes", store["Other.vesk"].Load("kept", ""));
+        Directory.Delete(store.Folder + " aside", recursive: true);
+    }
+
+    [Theory]
+    [InlineData("the folder is deleted")]
+    [InlineData("the folder is moved")]
+    [InlineData("a file is deleted")]
+    [InlineData("an old copy is moved in place of a file")]
+    public void Files_that_leave_their_path_are_written_back_whole_at_the_next_check(string how)
+    {
+        var writtenBack = 0;
+        store.WrittenBack += () => writtenBack++;
+        store.OutageChanged += outage => Assert.Fail($"The saves went {outage}.");
+        Shop.Save("old", 1);
+        store["Other.vesk"].Save("kept", "yes");
+        using var old = new ScratchFolder();
+        File.Copy(Path.Combine(store.Folder, Name), Path.Combine(old.Path, Name));
+        Shop.Save("new", 2);
+
+        LoseTheFiles(how, old.Path);
+        store.Check();
+        Shop.Save("after", 3);
+        store.Check();
+
+        Assert.Equal(1, writtenBack);
+        Relaunch();
+        Assert.Equal(["after", "new", "old"], Shop.Keys);
+        Assert.Equal("yes", store["Other.vesk"].Load("kept", ""));
     }
 
     [Fact]
@@ -173,6 +231,28 @@ public sealed class SaveStoreTests : IDisposable
     {
         store.Dispose();
         scratch.Dispose();
+    }
+
+    private void LoseTheFiles(string how, string oldCopies)
+    {
+        var shop = Path.Combine(store.Folder, Name);
+        switch (how)
+        {
+            case "the folder is deleted":
+                Directory.Delete(store.Folder, recursive: true);
+                break;
+            case "the folder is moved":
+                Directory.Move(store.Folder, Path.Combine(oldCopies, "moved"));
+                break;
+            case "a file is deleted":
+                File.Delete(shop);
+                File.Delete(shop + "-wal");
+                break;
+            default:
+                File.Delete(shop + "-wal");
+                File.Move(Path.Combine(oldCopies, Name), shop, overwrite: true);
+                break;
+        }
     }
 
     private void Survives<T>(string key, T value)

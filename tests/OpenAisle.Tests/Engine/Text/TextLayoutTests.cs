@@ -19,6 +19,7 @@ public class TextLayoutTests
     [InlineData("<color=#14EE00>$</color>2.50", "$2.50")]
     [InlineData("(25%)", "(25%)")]
     [InlineData("Cola (2)", "Cola (2)")]
+    [InlineData("\u200E/tmp/saves", "/tmp/saves")]
     public void Amounts_and_Latin_words_keep_their_order_inside_Arabic(string written, string seen)
     {
         var layout = Set($"السعر {written} اليوم");
@@ -33,6 +34,25 @@ public class TextLayoutTests
         Assert.Empty(Pictures("سلم").Intersect(Pictures("س ل م")));
         Assert.Equal(Pictures("سلم"), Pictures("س<color=orange>ل</color>م"));
         Assert.False(Set("Türkçe Русский العربية ★").LacksGlyphs);
+    }
+
+    [Theory]
+    [InlineData("😀")]
+    [InlineData("👩‍🚒")]
+    [InlineData("👍🏽")]
+    [InlineData("🇵🇹")]
+    [InlineData("❤️")]
+    [InlineData("1️⃣")]
+    public void Emoji_are_drawn_in_their_own_colours_a_sequence_as_one(string emoji)
+    {
+        var layout = Set($"<color=#14EE00>Shop {emoji}</color>");
+        var glyphs = layout.Glyphs(1).ToArray();
+
+        Assert.False(layout.LacksGlyphs);
+        Assert.Equal(5, glyphs.Length);
+        Assert.All(glyphs[4..], glyph => Assert.Equal(Color.White, glyph.Color));
+        Assert.All(glyphs[..4], glyph => Assert.Equal(Color.Hex(0x14EE00), glyph.Color));
+        Assert.Contains(Painted(glyphs[^1]), pixel => pixel.R != pixel.G || pixel.G != pixel.B);
     }
 
     [Fact]
@@ -101,6 +121,20 @@ public class TextLayoutTests
         Assert.True(Atlas.Generation > generation);
         Assert.InRange(textures.Count, 1, 5);
         Assert.Equal(255, white.Pixels[((int)middle.Y * white.Width + (int)middle.X) * 4]);
+    }
+
+    private static Color[] Painted(PlacedGlyph glyph)
+    {
+        var (pixels, side) = (glyph.Texture.Pixels, glyph.Texture.Width);
+        var (min, max) = (glyph.Uv.Min * side, glyph.Uv.Max * side);
+        return
+        [
+            .. from y in Enumerable.Range((int)min.Y, (int)(max.Y - min.Y))
+               from x in Enumerable.Range((int)min.X, (int)(max.X - min.X))
+               let at = (y * side + x) * 4
+               where pixels[at + 3] > 0
+               select new Color(pixels[at] / 255f, pixels[at + 1] / 255f, pixels[at + 2] / 255f),
+        ];
     }
 
     private static TextLayout Set(string text) => TextLayout.Of(text, Style, Unlimited);

@@ -46,6 +46,27 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_key_that_walks_reaches_a_panel_only_once_it_has_been_up_a_moment_and_other_keys_at_once()
+    {
+        var panel = Put(Screen, new Panel { FreesPointer = true }).Hide();
+        Put(panel, At(0, 0, 100, 40), ButtonCalled("slider", Key.S));
+        Put(panel, At(0, 50, 100, 40), ButtonCalled("type", Key.T));
+        Put(panel, At(0, 100, 100, 40), ButtonCalled("jump", Key.Space));
+        Put(Screen, At(600, 600, 40, 40), new VirtualKey { Key = Key.Space });
+        Press(Key.S, Key.Space);
+
+        panel.Show();
+        Game.Step();
+        Press(Key.S, Key.Space, Key.T);
+        Game.Wait(0.3f);
+        Press(Key.S, Key.Space);
+        Assert.Equal(["type"], Clicks);
+        Game.Wait(0.2f);
+        Press(Key.S, Key.Space);
+        Assert.Equal(["type", "slider", "jump"], Clicks);
+    }
+
+    [Fact]
     public void Listeners_changed_during_a_click_count_from_the_next_and_letting_go_elsewhere_is_no_click()
     {
         var button = Put(Screen, At(0, 0, 100, 40), new Button()).Get<Button>();
@@ -121,6 +142,30 @@ public sealed class ControlTests : UiTest
         Press(Key.X);
         Assert.False(Input.WantsText);
         Assert.Equal(["accept", "sell"], Clicks);
+    }
+
+    [Fact]
+    public void A_field_too_narrow_for_its_text_shows_the_stretch_round_the_caret_with_an_ellipsis_at_each_cut()
+    {
+        var field = new InputField { TakesFocusOnShow = true };
+        Put(Screen, At(0, 0, 200, 40), field);
+        const string Text = "one two three four five six seven eight nine ten";
+
+        Input.Type(Text);
+        Game.Step();
+        Assert.Matches("^…[a-z ]+ ten$", field.Shown);
+        Press([Key.Home, .. Enumerable.Repeat(Key.Right, 24)]);
+        Assert.Matches("^…[a-z ]+…$", field.Shown);
+        Press(Key.Home);
+        var start = field.Shown!;
+        Assert.Matches("^one two [a-z ]+…$", start);
+
+        Tap(new Vector2(199, 20));
+        Input.Type("!");
+        Game.Step();
+        Assert.Equal(start.Length - 1, field.Text.IndexOf('!', StringComparison.Ordinal));
+        Tap(new Vector2(300, 300));
+        Assert.Equal(start, field.Shown);
     }
 
     [Fact]

@@ -37,6 +37,18 @@ public sealed class CardPaymentTests
     }
 
     [Fact]
+    public void A_kill_at_any_moment_of_a_sale_keeps_its_money_and_experience_together()
+    {
+        string[] whole = ["$700.00 and 0.00", "$812.34 and 0.03"];
+        var writes = Kills.BetweenEveryWrite(
+            AtTerminal,
+            game => game.Shopkeeper.TypeAmount("112.34").Press(Key.Enter).Wait(1.5f),
+            game => Assert.Contains($"${Money.Fixed(SaveGameData.Balance)} and {XPFill.fill:0.00}", whole));
+
+        Assert.True(writes > 0);
+    }
+
+    [Fact]
     public void What_is_no_amount_is_refused_and_puts_out_the_glow()
     {
         using var game = AtTerminal();
@@ -94,6 +106,19 @@ public sealed class CardPaymentTests
     }
 
     [Fact]
+    public void The_card_taken_with_the_E_key_is_typed_in_from_above_the_terminal()
+    {
+        using var game = Playthrough.AtRegister(Basket).After(game => game.Shopkeeper.ScanAll());
+        game.Shopkeeper.Interact(Shop.cashierQueue.currentNPC!.BankCard).Wait(RegisterView.GlideSeconds + 0.1f);
+        AssertViewAt(new(0.072f, 1.232f, 0.339f), new(26.245f, -83.333f, -0.301f));
+        Assert.True(Hub.TerminalUI.IsActive && Hub.InteractProgress);
+
+        game.Shopkeeper.TypeAmount("112.34").Press(Key.Enter).Wait(1.3f);
+        Assert.Equal(700 + Total, SaveGameData.Balance, 0.001f);
+        AssertViewAt(new(0.598f, 1.17f, 0.084f), new(15.533f, -83.275f, -0.28f));
+    }
+
+    [Fact]
     public void A_sale_is_credited_once_however_often_it_is_confirmed_and_the_next_starts_afresh()
     {
         using var game = AtTerminal();
@@ -132,6 +157,20 @@ public sealed class CardPaymentTests
         keeper.ScanAll().ServeCard().Tap("Dismiss").Wait(3);
         Assert.Null(keeper.FindButton("Dismiss"));
         Assert.Empty(game.Host.OpenedLinks);
+    }
+
+    [Fact]
+    public void The_day_ends_over_the_terminal_without_its_keys_showing_round_the_statement()
+    {
+        using var game = Playthrough.InShop(new SavedShop().Write);
+        game.Shopkeeper.FlipSign();
+        game.SendToRegister(Basket);
+        game.Shopkeeper.EnterRegister().ScanAll().TakeCard().SkipToClosingTime();
+        var face = Hub.TerminalUI.FindAbove<Canvas>()!;
+        Assert.True(face.IsRunning);
+
+        game.Shopkeeper.ReadStatement();
+        Assert.False(face.IsRunning || Bank.arrow.IsActive);
     }
 
     private static Playthrough AtTerminal() =>

@@ -1,4 +1,5 @@
 using OpenAisle.Content.Checkout;
+using OpenAisle.Content.Screens;
 using OpenAisle.Engine.Graphics;
 using OpenAisle.Engine.Input;
 using OpenAisle.Engine.Physics;
@@ -65,8 +66,10 @@ public sealed class CashPaymentTests
     public void The_drawer_opens_only_for_a_payment_and_guards_its_money_while_shut()
     {
         using var game = PayingCash(4);
-        var keeper = game.Shopkeeper.TapInWorld(game.Shopkeeper.Drawer.Node);
-        Assert.Equal((CheckoutTexts.NoCustomer.English, false), (game.Notices[^1], keeper.Drawer.registerStatus));
+        var keeper = game.Shopkeeper;
+        keeper.Interact(keeper.Drawer.Node).Wait(0.1f).TapInWorld(keeper.Drawer.Node);
+        Assert.Equal([CheckoutTexts.NoCustomer.English, CheckoutTexts.NoCustomer.English], game.Notices.TakeLast(2));
+        Assert.False(keeper.Wait(0.1f).Drawer.registerStatus);
 
         keeper.TakeCash().TapInWorld(keeper.Drawer.Node).Wait(0.9f).TapInWorld(keeper.Compartment(1));
         Assert.False(Till.MoneyCanvas.IsShown || CashierTrigger.LeaveGlobal!.IsShown);
@@ -114,6 +117,18 @@ public sealed class CashPaymentTests
         Assert.All(Till.currentBills, piece => Assert.Equal(
             Camera.InUse!.PixelOf(piece.Get<Collider>().WorldBounds.Center),
             game.Shopkeeper.PixelShowing(piece)));
+    }
+
+    [Fact]
+    public void A_kill_at_any_moment_of_a_sale_keeps_its_money_tip_and_experience_together()
+    {
+        string[] whole = ["$700.00 and 0.00", "$711.50 and 0.03"];
+        var writes = Kills.BetweenEveryWrite(
+            () => PayingCash(9.5f),
+            game => game.Shopkeeper.ServeCash().Wait(0.1f),
+            game => Assert.Contains($"${Money.Fixed(SaveGameData.Balance)} and {XPFill.fill:0.00}", whole));
+
+        Assert.True(writes > 0);
     }
 
     [Fact]
@@ -168,7 +183,8 @@ public sealed class CashPaymentTests
             keeper.TapInWorld(cash.Node);
 
         keeper.TapInWorld(dollar).Wait(0.15f).TapInWorld(keeper.Drawer.Node).Press(Key.Enter);
-        Interact(game, dollar);
+        Assert.False(keeper.PointAt(dollar).IsOffered(keeper.RegisterInteract));
+        Assert.Null(keeper.FindButton(CashTexts.Confirm.English));
         cash.CashyFinish();
         Assert.Equal((0f, 0, false), (Till.change, Till.currentBills.Count, note.Exists()));
         Assert.DoesNotContain(CheckoutTexts.NoCustomer.English, game.Notices);
@@ -204,51 +220,71 @@ public sealed class CashPaymentTests
         Interact(game, keeper.Drawer.Node);
         Assert.True(Till.MoneyCanvas.IsShown);
 
-        Interact(game, Cash.Node);
-        Assert.Equal(CheckoutTexts.InvalidAmount.English, game.Notices[^1]);
-
         Interact(game, keeper.Wait(0.5f).Compartment(5));
         keeper.Wait(0.3f);
         Assert.Equal(0.01f, Till.change);
         keeper.Wait(0.3f);
         Assert.Equal(-4.99f, Till.change);
 
+        Interact(game, Cash.Node);
+        Assert.Equal(CheckoutTexts.InvalidAmount.English, game.Notices[^1]);
+
+        // Near enough for a click, the change is not near enough for the button, which is not offered.
         Interact(game, Till.currentBills.Single());
-        keeper.WaitForRegister().HandOut(0.01f);
+        Assert.False(keeper.WaitForRegister().PointAt(Cash.Node).IsOffered(keeper.RegisterInteract));
+        keeper.HandOut(0.01f);
         Interact(game, Cash.Node);
         Assert.False(Till.IsCountingChange);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_has_just_been_worked_is_offered_again_only_once_the_pointer_has_left_it(bool byInteract)
+    {
+        using var game = PayingCash(4);
+        var keeper = byInteract ? game.Shopkeeper.Interact(Cash.Node).Wait(0.1f) : game.Shopkeeper.TakeCash();
+        Assert.Equal(RegisterTexts.OpenDrawer.English, Advice(game));
+        Assert.False(keeper.IsOffered(keeper.RegisterInteract));
+
+        keeper.PointAt(keeper.Drawer.Node);
+        Assert.Equal(RegisterTexts.PullDrawerOut.English, Caption(keeper.RegisterInteract));
+        keeper.PointAt(Cash.Node);
+        Assert.Equal(RegisterTexts.ConfirmTheChange.English, Caption(keeper.RegisterInteract));
+    }
+
     [Fact]
-    public void Outside_the_register_the_Interact_button_only_says_to_enter_it()
+    public void Outside_the_register_its_parts_say_where_to_serve_from_and_the_goods_and_cash_say_to_enter_it()
     {
         using var game = Playthrough.AtRegister(("Water", 2));
-        var item = game.Shopkeeper.LeaveRegister().Unscanned.Single();
-        Interact(game, item);
+        var keeper = game.Shopkeeper;
+        var item = keeper.LeaveRegister().Unscanned.Single();
+        keeper.Approach(item).Wait(0.1f);
+        Assert.Equal(ActionTexts.FromBehindCounter.English, Caption(Hub.Interact));
+        keeper.Use(Hub.Interact).Wait(0.1f);
         Assert.Equal(CheckoutTexts.EnterToScan.English, game.Notices[^1]);
 
-        game.Shopkeeper.EnterRegister();
+        keeper.EnterRegister();
         game.ScanForCash();
-        game.Shopkeeper.LeaveRegister();
-        Interact(game, game.Shopkeeper.Drawer.Node);
-        Interact(game, Cash.Node);
+        keeper.LeaveRegister().Approach(keeper.Drawer.Node).Use(Hub.Interact).Wait(0.1f);
+        keeper.Approach(Cash.Node).Use(Hub.Interact).Wait(0.1f);
 
         Assert.Equal([CheckoutTexts.EnterToTakeCash.English], game.Notices.Where(text => text.Contains("CASH")));
-        Assert.False(Shop.currentlyCashPayment || Hub.InteractProgress || game.Shopkeeper.Drawer.registerStatus);
-
-        game.Shopkeeper.EnterRegister().TakeCash().OpenDrawer();
-        game.Stage.Running<CashierTrigger>().Last!.LeaveCash();
-        Interact(game, game.Shopkeeper.Compartment(1));
-        Assert.Equal((CheckoutTexts.EnterToGiveMoney.English, 0), (game.Notices[^1], Till.currentBills.Count));
+        Assert.False(Shop.currentlyCashPayment || Hub.InteractProgress || keeper.Drawer.registerStatus);
     }
 
     private static Playthrough PayingCash(float total) =>
         Playthrough.AtRegister(("Water", total)).After(game => game.ScanForCash());
 
-    /// <summary>The crosshair rests at the register, so the button's own action is called.</summary>
+    /// <summary>Points at a part of the register and presses the key of its Interact button.</summary>
     private static void Interact(Playthrough game, Node part)
     {
-        part.Get<InteractObject>().Interact();
+        game.Shopkeeper.Interact(part);
         game.Host.Step(2);
     }
+
+    private static string Caption(Node button) => button.AllInTree<Label>().Last().Text;
+
+    private static string Advice(Playthrough game) =>
+        game.Stage.Root.FindActive("Advice")!.AllInTree<Label>().Single().Text;
 }

@@ -1,5 +1,7 @@
+using OpenAisle.Content.Fixtures;
 using OpenAisle.Content.Scenes;
 using OpenAisle.Engine.Input;
+using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Checkout;
 using OpenAisle.Game.Interaction;
 
@@ -61,6 +63,17 @@ public sealed class InteractableTests : IDisposable
         Assert.Equal([CheckoutTexts.ShopOpened.English, CheckoutTexts.ShopClosed.English], game.Notices);
     }
 
+    [Fact]
+    public void The_sign_reads_the_same_from_the_street_and_from_the_shop()
+    {
+        var (street, shop) = (Plan.OpenSign.Position with { Z = Plan.ShopFront - 5 }, Plan.OpenSign.Position + 3 * Vector3.UnitZ);
+        var (open, closed) = (OpenSign.Open.English, OpenSign.Closed.English);
+
+        Assert.Equal(($"{closed} {closed}", closed), (SignSeenFrom(street), SignSeenFrom(shop)));
+        Keeper.FlipSign();
+        Assert.Equal(($"{open} {open}", open), (SignSeenFrom(street), SignSeenFrom(shop)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -91,4 +104,10 @@ public sealed class InteractableTests : IDisposable
         Assert.False(IsOfferedWith(sale: false, hidden: true));
         Assert.True(IsOfferedWith(sale: false, hidden: false));
     }
+
+    /// <summary>The words on the sign and its light box that face a place, with the light box's last.</summary>
+    private string SignSeenFrom(Vector3 eye) => string.Join(' ', game.Stage.Root.FindActive("Sign bracket")!
+        .AllInTree<Label>()
+        .Where(label => label.Shown is not null && label.Node.FindAbove<Canvas>()!.Node.ToLocal(eye).Z < 0)
+        .Select(label => label.Text));
 }

@@ -79,6 +79,35 @@ public sealed class RegisterModeTests : IDisposable
         Assert.Same(Shop.WaitCheckOut[0], late.aiPath.Target);
     }
 
+    [Theory]
+    [InlineData(-0.8f)]
+    [InlineData(0)]
+    [InlineData(0.8f)]
+    public void Walking_behind_the_counter_lets_the_player_be_until_they_step_up_to_the_drawer(float along)
+    {
+        var register = game.Stage.Running<CashierTrigger>().Last!.Node.Parent!;
+        Keeper.WalkTo(register.ToWorld(new Vector3(along, 0, -1.9f)));
+        Assert.False(Shop.currentlyCashierMode);
+
+        Keeper.AimAt(register.ToWorld(new Vector3(along, 1.5f, 0))).Hold(Key.W, 1.5f);
+        Assert.True(Shop.currentlyCashierMode);
+    }
+
+    [Fact]
+    public void A_sign_over_the_mat_shows_the_way_while_a_customer_waits_and_nobody_serves()
+    {
+        var sign = game.Stage.Running<CashierTrigger>().Last!.Node.Tree().Single(node => node.Name == "Serve here");
+        Assert.False(sign.IsActive);
+
+        Queued();
+        Keeper.Wait(0.1f);
+        Assert.True(sign.IsActive);
+        Keeper.EnterRegister();
+        Assert.False(sign.IsActive);
+        Keeper.LeaveRegister();
+        Assert.True(sign.IsActive);
+    }
+
     [Fact]
     public void Leaving_is_refused_while_the_queue_blocks_it()
     {
@@ -112,6 +141,36 @@ public sealed class RegisterModeTests : IDisposable
         Keeper.Wait(1.1f);
         var terminal = game.Stage.Root.FindActive("Terminal mount")!;
         Assert.True(Vector2.Distance(Middle, Shop.shopCameraReal.PixelOf(terminal.Position)!.Value) < 2);
+    }
+
+    [Fact]
+    public void A_steady_drag_turns_the_view_as_far_as_an_uneven_one_and_a_pointer_at_rest_not_at_all()
+    {
+        var eye = Shop.shopCameraReal.Node;
+        Keeper.EnterRegister();
+        (float Dragged, float Resting) Turn(IEnumerable<float> steps)
+        {
+            var (at, from) = (Middle, Rotations.YawOf(eye.Forward));
+            game.Stage.Input.PressPointer(at, button: PointerButton.Secondary);
+            foreach (var step in steps)
+            {
+                game.Stage.Input.MovePointer(at += new Vector2(step, 0));
+                game.Host.Step();
+            }
+
+            var dragged = Rotations.YawOf(eye.Forward);
+            game.Host.Step(10);
+            game.Stage.Input.ReleasePointer(at, button: PointerButton.Secondary);
+            game.Host.Step();
+            return (Rotations.TurnBetween(from, dragged), Rotations.TurnBetween(dragged, Rotations.YawOf(eye.Forward)));
+        }
+
+        var steady = Turn(Enumerable.Repeat(10f, 30));
+        var uneven = Turn(Enumerable.Range(0, 30).Select(step => step % 2 == 0 ? -4f : -16f));
+
+        Assert.Equal(45, steady.Dragged, tolerance: 0.2f);
+        Assert.Equal(-45, uneven.Dragged, tolerance: 0.2f);
+        Assert.Equal((0f, 0f), (steady.Resting, uneven.Resting));
     }
 
     private NPC Queued()

@@ -1,3 +1,4 @@
+using OpenAisle.Content.Checkout;
 using OpenAisle.Engine.Input;
 using OpenAisle.Engine.Physics;
 using OpenAisle.Engine.Ui;
@@ -39,6 +40,31 @@ public sealed class ScanningTests
         Assert.Equal([goods[1]], keeper.Unscanned);
         keeper.LeaveRegister().EnterRegister().ScanAll();
         Assert.Equal(3, BasketTotalPrice.Value);
+    }
+
+    [Fact]
+    public void The_E_key_scans_what_the_pointer_rests_on_and_its_button_waits_a_moment_for_the_mouse()
+    {
+        using var game = Playthrough.AtRegister(("Pasta", 2), ("Water", 1));
+        var (keeper, goods) = (game.Shopkeeper, game.Shopkeeper.Unscanned);
+        var use = keeper.RegisterInteract;
+        Assert.False(keeper.IsOffered(use));
+
+        keeper.Interact(goods[0]).WaitForRegister();
+        Assert.Equal(["Pasta $2.00"], Rows);
+        Assert.False(keeper.IsOffered(use));
+
+        // Pointing at the ceiling, away from it, lets it go in a moment.
+        var ceiling = new Vector2(640, 10);
+        keeper.PointAt(goods[1]);
+        Assert.Equal(RegisterTexts.ScanIt.English, use.AllInTree<Label>().Last().Text);
+        game.Stage.Input.MovePointer(ceiling);
+        Assert.False(keeper.Wait(RegisterPointer.KeptSeconds + 0.1f).IsOffered(use));
+
+        keeper.PointAt(goods[1]);
+        game.Stage.Input.MovePointer(ceiling);
+        keeper.Wait(RegisterPointer.KeptSeconds / 2).Tap(use).WaitForRegister();
+        Assert.Equal(["Pasta $2.00", "Water $1.00"], Rows);
     }
 
     [Fact]

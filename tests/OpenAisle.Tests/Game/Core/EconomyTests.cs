@@ -52,16 +52,4 @@ public sealed class EconomyTests
         cache.DeleteKey("kept", SaveFiles.Main);
         Assert.Equal((0, false), (cache.Load("kept", SaveFiles.Main, 7), SaveFiles.MainFile.Has("kept")));
     }
-
-    [Fact]
-    public void A_write_that_fails_is_shown_to_the_player()
-    {
-        using var game = Playthrough.InShop();
-        Directory.CreateDirectory(Path.Combine(game.SaveFolder, SaveFiles.OlderShelves));
-        Hub.outsideSaver.GlobalPrice_Save["price"] = 1;
-
-        game.Host.WaitUntil(() => game.Notices.Any(notice => notice.Contains("COULD NOT BE SAVED", StringComparison.Ordinal)), 61);
-
-        Assert.True(game.TimesPlayed(SFXClipIndex.Notification) > 0);
-    }
 }

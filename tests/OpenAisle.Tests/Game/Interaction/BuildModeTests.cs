@@ -34,6 +34,23 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void A_kill_at_any_moment_of_an_unpacking_leaves_the_crate_or_its_piece()
+    {
+        shop.Crate("Fridge");
+        (int Crates, int Pieces)[] whole = [(1, 0), (0, 1)];
+        var writes = Kills.BetweenEveryWrite(
+            () => Playthrough.InShop(shop.Write),
+            game => game.Shopkeeper.Unpack(game.Crates.Single()).Place(ByBackWall + new Vector3(0.3f, 0, -0.3f), 180),
+            game =>
+            {
+                game.Shopkeeper.Wait(1);
+                Assert.Contains((game.Crates.Count, game.Pieces.Count), whole);
+            });
+
+        Assert.True(writes > 0);
+    }
+
+    [Fact]
     public void A_delivered_crate_whose_ghost_was_never_placed_comes_back()
     {
         using var game = Playthrough.InShop(shop.Write);
@@ -47,7 +64,7 @@ public sealed class BuildModeTests
     }
 
     [Fact]
-    public void A_ghost_is_placeable_only_on_free_shop_floor_that_leaves_the_doorways_clear()
+    public void A_ghost_is_placeable_only_on_free_shop_floor_and_names_what_is_in_its_way()
     {
         shop.Furniture("Shelf - Single", ByBackWall, 180);
         using var game = WithGhostOut();
@@ -56,9 +73,15 @@ public sealed class BuildModeTests
             (new(9.5f, 0, 21.5f), 0, "Aim at the shop floor"),
             (new(7.5f, 0, 25.5f), 90, "Keep the doorway clear"),
             (new(9.5f, 0, 32.5f), 270, "Keep the doorway clear"),
-            (new(0.5f, 0, 30.5f), 0, "Something is in the way"),
+            (new(8.5f, 0, 25.5f), 0, "Keep the doorway clear"),
+            (new(7.5f, 0, 25.5f), 0, "Keep the doorway clear"),
+            (new(5.5f, 0, 25.5f), 0, "Leave room round the register"),
+            (new(0.5f, 0, 30.5f), 0, "Move it away from the wall"),
+            (new(5.5f, 0, 24.5f), 0, "Move it away from the wall"),
             (new(0.5f, 0, 30.5f), 90, null),
-            (new(3.5f, 0, 33.5f), 180, "Something is in the way"),
+            (new(3.5f, 0, 33.5f), 180, "Another piece of furniture is in the way"),
+            (new(8.5f, 0, 27.5f), 0, "Another piece of furniture is in the way"),
+            (new(9.5f, 0, 25.5f), 90, "Something is in the way"),
             (new(2.5f, 0, 33.5f), 180, null),
         ];
 
@@ -69,6 +92,28 @@ public sealed class BuildModeTests
             Assert.Equal((tile, hint, hint is null), (tile, shown, IsPlaceable));
             Assert.Same(ghost.materials[hint is null ? 1 : 0], ghost.myRenderers[0].Material);
         }
+    }
+
+    [Fact]
+    public void Place_is_offered_only_once_the_ghost_has_glided_to_its_tile()
+    {
+        var tile = MidShop - 2 * Vector3.UnitX;
+        using var game = WithGhostOut();
+        var keeper = game.Shopkeeper.HoldGhostAt(MidShop);
+
+        keeper.AimAt(tile + new Vector3(0.3f, 0, 0.3f)).Press(Key.E);
+        Assert.True(Hub.buildingPlaceMode);
+
+        keeper.Wait(0.3f).Press(Key.E).Wait(0.3f);
+        Poses.AssertStandsAt(tile, 0, game.Pieces.Single().Node);
+    }
+
+    [Fact]
+    public void A_new_ghost_comes_out_with_its_front_to_the_street()
+    {
+        using var game = WithGhostOut();
+
+        Assert.InRange(Vector3.Distance(-Vector3.UnitZ, Hub.raycastGhost!.Forward), 0, 0.001f);
     }
 
     [Fact]

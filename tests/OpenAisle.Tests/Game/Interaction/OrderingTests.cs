@@ -56,6 +56,36 @@ public sealed class OrderingTests
     }
 
     [Fact]
+    public void A_kill_at_any_moment_of_an_order_leaves_each_line_delivered_whole_and_paid_for_or_neither()
+    {
+        string[] deliveredInTurn =
+        [
+            "Pasta: , Apple: , crates: 0, empty: 0, $700.00",
+            "Pasta: 4 8, Apple: , crates: 0, empty: 0, $670.00",
+            "Pasta: 4 8, Apple: 24, crates: 0, empty: 0, $644.00",
+            "Pasta: 4 8, Apple: 24, crates: 1, empty: 0, $494.00",
+        ];
+        var writes = Kills.BetweenEveryWrite(
+            () => AtComputer(balance: 700, level: 2),
+            game =>
+            {
+                game.Shopkeeper.AddToBasket("Pasta", 12).AddToBasket("Apple").AddToBasket("Shelf").OrderBasket();
+                game.Shopkeeper.Wait(0.5f);
+            },
+            game =>
+            {
+                string Boxes(string product) => $"{product}: " + string.Join(' ', game.Stage.Running<BoxDataHolder>()
+                    .ToList().Where(box => box.secretItemId == product).Select(box => box.activeOccupiedSlot).Order());
+                var empty = game.Stage.Running<BoxDataHolder>().ToList().Count(box => box.activeOccupiedSlot == 0);
+                var found = $"{Boxes("Pasta")}, {Boxes("Apple")}, crates: {game.Crates.Count}, empty: {empty}, "
+                    + "$" + Money.Fixed(SaveGameData.Balance);
+                Assert.Contains(found, deliveredInTurn);
+            });
+
+        Assert.True(writes > 0);
+    }
+
+    [Fact]
     public void The_basket_refuses_a_sixth_line_and_an_order_beyond_the_balance()
     {
         using var game = AtComputer(balance: 99);

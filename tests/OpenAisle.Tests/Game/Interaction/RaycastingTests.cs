@@ -67,6 +67,26 @@ public sealed class RaycastingTests : IDisposable
         Assert.Equal(sky, Shown);
     }
 
+    [Theory]
+    [InlineData("box")]
+    [InlineData("eraser")]
+    public void A_levels_prompt_comes_back_when_the_crosshair_returns_to_it_from_the_sky(string inHand)
+    {
+        var prompt = inHand == "box" ? Hub.Fill : Hub.EraseShelf;
+        if (inHand == "box")
+            Keeper.PickUp(pasta);
+        else
+            Keeper.TakeEraser();
+
+        Keeper.Approach(Stocked.Node);
+        Assert.True(Keeper.IsOffered(prompt));
+        Keeper.AimAt(Keeper.Eyes.Position + new Vector3(0, 0.3f, -1)).Wait(0.1f);
+        Assert.Equal((null, false), (Raycasting.hit.Collider, prompt.IsShown));
+
+        Keeper.Approach(Stocked.Node);
+        Assert.True(Keeper.IsOffered(prompt));
+    }
+
     [Fact]
     public void The_info_panel_and_Pick_up_follow_the_crosshair_from_box_to_box()
     {

@@ -1,4 +1,5 @@
 using OpenAisle.Engine.Input;
+using OpenAisle.Game.Products;
 using static OpenAisle.Tests.Game.Products.Aisle;
 
 namespace OpenAisle.Tests.Game.Products;
@@ -27,6 +28,21 @@ public sealed class FillTests
         game.Relaunch();
         AssertHolds(aisle.Level, "Pasta", 8, 3.25f);
         Assert.Equal(0, aisle.ItemsInBox());
+    }
+
+    [Fact]
+    public void Stepping_back_as_the_price_panel_comes_up_by_itself_picks_nothing_on_it()
+    {
+        using var aisle = new Aisle().WithBox("Pasta", 8).Enter();
+        var slider = Hub.priceChangeUI.Get<PriceMethodHandler>().slider;
+
+        aisle.TakeBox().BeginFill(aisle.Level);
+        aisle.Game.Host.WaitUntil(() => Hub.priceChangeUI.IsActive);
+        aisle.Keeper.Press(Key.S).Wait(0.3f).Press(Key.S);
+        Assert.False(slider.IsActive);
+
+        aisle.Keeper.Wait(0.2f).Press(Key.S);
+        Assert.True(slider.IsActive);
     }
 
     [Fact]

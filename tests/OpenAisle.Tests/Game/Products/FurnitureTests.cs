@@ -29,6 +29,24 @@ public sealed class FurnitureTests
         Assert.DoesNotContain(SaveFiles.MainFile.Keys, key => key.Contains(sold, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("Fridge", 149.99f, 4)]
+    [InlineData("VendingMachine04", 175f, 0)]
+    public void A_kill_at_any_moment_of_a_sale_leaves_the_piece_or_its_refund(string kind, float refund, int milk)
+    {
+        var id = shop.Furniture(kind, ByBackWall, 180);
+        if (milk > 0)
+            shop.Stock(id, "Level1", "Milk", milk, 2);
+
+        (int Pieces, float Balance)[] whole = [(1, 0), (0, refund)];
+        var writes = Kills.BetweenEveryWrite(
+            () => Playthrough.InShop(shop.Write),
+            game => game.Shopkeeper.Sell(game.Pieces[0].Node),
+            game => Assert.Contains((game.Pieces.Count, SaveGameData.Balance), whole));
+
+        Assert.True(writes > 0);
+    }
+
     [Fact]
     public void A_unit_is_not_sold_under_a_restocker_nor_while_another_sale_runs()
     {

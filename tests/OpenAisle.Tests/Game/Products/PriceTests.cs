@@ -90,7 +90,7 @@ public sealed class PriceTests
     {
         using var aisle = new Aisle().Stocked("Pasta", 3, 4).Enter();
 
-        aisle.Keeper.OpenPricePanel(aisle.Level).Press(Key.S).Press(Key.Enter);
+        aisle.Keeper.OpenPricePanel(aisle.Level).Wait(0.5f).Press(Key.S).Press(Key.Enter);
         AssertHolds(aisle.Level, "Pasta", 3, 2.5f);
 
         aisle.Keeper.OpenPricePanel(aisle.Level).Press(Key.Enter);

@@ -1,4 +1,5 @@
 using OpenAisle.Engine.Input;
+using OpenAisle.Engine.Text;
 using OpenAisle.Game.Progression;
 
 namespace OpenAisle.Tests.Game.Progression;
@@ -10,7 +11,7 @@ public sealed class ShopNameTests
 
     [Theory]
     [InlineData("Wasd <b>Market", 0, "Wasd <b>Market")]
-    [InlineData("", 0, "My Shop")]
+    [InlineData("", 0, "")]
     [InlineData("x", 1, "")]
     public void A_new_shop_is_named_by_just_typing_and_is_paid_once(string typed, int rubbedOut, string sign)
     {
@@ -42,17 +43,29 @@ public sealed class ShopNameTests
     }
 
     [Fact]
-    public void Renaming_pays_nothing_and_a_long_or_right_to_left_name_fits_the_sign()
+    public void Renaming_pays_nothing_and_takes_a_long_name_only_as_far_as_the_sign_shows_it_on_two_lines()
     {
         using var game = Playthrough.InShop();
-        foreach (var word in new[] { "Greengrocery ", "W", "بقالة الحي " })
+        foreach (var word in new[] { "Greengrocery ", "W", "بقالة الحي ", "🍎" })
         {
-            var name = string.Concat(Enumerable.Repeat(word, 12));
+            var name = string.Concat(Enumerable.Repeat(word, 60));
             game.Shopkeeper.NameShop(name);
+            var sign = Hub.saveData.ShopName.Shown!;
 
-            Assert.Equal((name, 700, false), Shown);
-            Assert.False(Hub.saveData.ShopName.Shown!.Overflows);
+            Assert.Equal((name[..sign.Characters.Length], 700, false), Shown);
+            Assert.InRange(sign.Characters.Length, 10, name.Length - 10);
+            Assert.False(sign.Overflows);
+            Assert.InRange(sign.Size.Y / (sign.TypeSize * TextLayout.LineSpacing), 1, 2.01f);
         }
+
+        game.Shopkeeper.OpenComputer().Tap("My shop").Wait(0.1f);
+        var field = game.Stage.Running<ShopName>().ToList().Single().ShopNameField;
+        Assert.Equal(Hub.saveData.ShopName.Text, field.Text);
+        Assert.Matches("^(🍎)+…$", field.Shown);
+        game.Shopkeeper.Press(Key.Enter);
+        game.Relaunch();
+        Assert.Equal(field.Text, Hub.saveData.ShopName.Text);
+        Assert.False(Hub.saveData.ShopName.Shown!.LacksGlyphs);
     }
 
     [Fact]

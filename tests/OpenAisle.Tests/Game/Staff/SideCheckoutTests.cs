@@ -48,6 +48,22 @@ public sealed class SideCheckoutTests
         Assert.Same(station.ItemEmployeeSlot[0], Occupy.FirstFree(station.ItemEmployeeSlot));
     }
 
+    [Fact]
+    public void A_kill_at_any_moment_of_a_sale_keeps_its_money_and_experience_together()
+    {
+        string[] whole = ["$700.00 and 0.00", "$706.00 and 0.02"];
+        var writes = Kills.BetweenEveryWrite(
+            () => WithStations(1),
+            game =>
+            {
+                var customer = game.SendToRegister(Pasta(2));
+                game.Host.WaitUntil(() => customer.Bag.IsShown);
+            },
+            game => Assert.Contains($"${Money.Fixed(SaveGameData.Balance)} and {XPFill.fill:0.00}", whole));
+
+        Assert.True(writes > 0);
+    }
+
     [Theory]
     [InlineData("Pasta")]
     [InlineData("Discontinued")]

@@ -1,0 +1,110 @@
+using OpenAisle.Content.Screens;
+using OpenAisle.Engine.Saves;
+using OpenAisle.Engine.Ui;
+using OpenAisle.Game.Interaction;
+using OpenAisle.Game.Products;
+using OpenAisle.Tests.Game.Products;
+
+namespace OpenAisle.Tests.Game.Core;
+
+public sealed class SaveWarningTests
+{
+    private const int Russian = 4;
+
+    private static readonly float Check = SaveWarning.CheckInterval + 0.5f;
+
+    [Fact]
+    public void While_the_folder_cannot_be_made_one_warning_stays_and_the_changes_meanwhile_are_saved_after()
+    {
+        var shop = new SavedShop();
+        var unit = shop.Furniture(Aisle.Shelf, new Vector3(4, 0, 33.4f), yaw: 180);
+        var box = shop.Box("Pasta", 8, Aisle.BoxPlace(0) with { Y = 0.3f });
+        using var game = Playthrough.AtTitle(shop.Write);
+        var folder = game.SaveFolder;
+        using var obstacle = new FileInPlaceOf(folder);
+
+        game.Shopkeeper.WaitForLanguages().Wait(Check);
+        Assert.Equal([[SaveTexts.NotSaved.English, Why(folder).English]], Warnings(game));
+
+        game.Shopkeeper.EnterShop(Russian);
+        var noticesSeen = 0;
+        void NoticesClearTheWarning() => noticesSeen += NoticesBelowTheWarning(game);
+        game.Host.FrameEnded += NoticesClearTheWarning;
+        var level = game.Stage.Running<ShelfDataHolder>().ToList().Single(holder => holder.UniqueID == unit).shelfBars[0];
+        game.Shopkeeper.PickUp(game.Box(box)).FillShelf(level, 3.25f).Wait(2);
+        var ordered = game.Shopkeeper.Order("Water");
+        game.Shopkeeper.Wait(3 * Check);
+        Assert.Equal([[SaveTexts.NotSaved.Russian, Why(folder).Russian]], Warnings(game));
+        game.Host.FrameEnded -= NoticesClearTheWarning;
+        Assert.NotEqual(0, noticesSeen);
+        Assert.DoesNotContain(game.Notices, notice => notice.Contains(SaveTexts.NotSaved.Russian, StringComparison.Ordinal));
+
+        obstacle.Dispose();
+        game.Shopkeeper.Wait(Check);
+        Assert.Empty(Warnings(game));
+        Assert.Contains(SaveTexts.AllSaved.Russian, game.Notices);
+
+        var (balance, boxes) = (SaveGameData.Balance, SaveGameData.prefabData.ToList());
+        game.Relaunch(Russian);
+        level = game.Stage.Running<ShelfDataHolder>().ToList().Single(holder => holder.UniqueID == unit).shelfBars[0];
+        Aisle.AssertHolds(level, "Pasta", 8, 3.25f);
+        Assert.Equal(balance, SaveGameData.Balance);
+        Assert.Equal(boxes, SaveGameData.prefabData);
+        Assert.Contains(ordered.Single().Get<BoxDataHolder>().UniqueID, boxes);
+        Assert.Empty(Warnings(game));
+    }
+
+    [Fact]
+    public void Files_that_vanish_are_written_back_and_the_player_is_told_once()
+    {
+        using var game = Playthrough.InShop(new SavedShop { Balance = 321 }.Write);
+        var shown = new HashSet<Node>();
+        game.Host.FrameEnded += () => shown.UnionWith(Hub.notificationHandler.notifyContent.Children);
+        Directory.Delete(game.SaveFolder, recursive: true);
+        game.Shopkeeper.Wait(Check);
+        Assert.Equal([SaveTexts.WrittenBack.English], game.Notices);
+
+        game.Shopkeeper.Wait(3 * Check);
+        Assert.Single(shown);
+        Assert.Empty(Warnings(game));
+        game.Relaunch();
+        Assert.Equal(321, SaveGameData.Balance);
+    }
+
+    private static Localized Why(string folder) => SaveTexts.Why(SaveOutage.FolderGone, folder);
+
+    /// <summary>The words of each warning of the saves that is on the screen.</summary>
+    private static List<string[]> Warnings(Playthrough game) =>
+        [.. game.Stage.Running<SaveBanner>().ToList().Select(banner => banner.Node.AllInTree<Label>().Select(label => label.Text).ToArray())];
+
+    /// <summary>A plain file where the folder was, so that no folder can be made there until it is disposed.</summary>
+    private sealed class FileInPlaceOf : IDisposable
+    {
+        private readonly string folder;
+
+        public FileInPlaceOf(string folder)
+        {
+            this.folder = folder;
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "Not a folder");
+        }
+
+        public void Dispose()
+        {
+            if (File.Exists(folder))
+                File.Delete(folder);
+        }
+    }
+
+    /// <summary>Counts the notices on the screen, each of which must lie wholly below the warning.</summary>
+    private static int NoticesBelowTheWarning(Playthrough game)
+    {
+        var banner = game.Stage.Ui.ScreenRect(game.Stage.Running<SaveBanner>().First!.Node);
+        var notices = Hub.notificationHandler.notifyContent.Children
+            .Select(notice => game.Stage.Ui.ScreenRect(notice.Children[0]))
+            .Where(notice => notice is not null)
+            .ToList();
+        Assert.All(notices, notice => Assert.True(notice!.Value.Min.Y > banner!.Value.Max.Y, $"{notice} {banner}"));
+        return notices.Count;
+    }
+}
