@@ -6,16 +6,5 @@ public sealed class Occluder(Bounds bounds) : Component
 {
     public Bounds Bounds { get; set; } = bounds;
 
-    /// <summary>The sheet in the world: its middle, and the way from there to two neighbouring edges.</summary>
-    internal (Vector3 Center, Vector3 Across, Vector3 Along) Sheet()
-    {
-        var half = Bounds.Size / 2;
-        ref readonly var pose = ref Node.WorldMatrix;
-        var (x, y, z) = (pose.X.AsVector3() * half.X, pose.Y.AsVector3() * half.Y, pose.Z.AsVector3() * half.Z);
-        var center = Node.ToWorld(Bounds.Center);
-        if (half.X <= half.Y && half.X <= half.Z)
-            return (center, y, z);
-
-        return half.Y <= half.Z ? (center, x, z) : (center, x, y);
-    }
+    internal Sheet Sheet() => Graphics.Sheet.Through(Node, Bounds);
 }

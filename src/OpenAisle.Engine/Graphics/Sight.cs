@@ -8,10 +8,25 @@ public sealed class Sight
     /// <summary>An occluder that looks smaller than this hides too little to be worth asking.</summary>
     private const float SmallestApparentSize = 0.004f;
 
+    /// <summary>What lies this close behind a sheet may be part of the wall itself, or hang on it.</summary>
+    private const float Clearance = 0.005f;
+
+    /// <summary>What touches a room's walls, or stands this little behind them, is counted as inside.</summary>
+    private const float Touching = 0.01f;
+
+    /// <summary>An eye this close to a room's walls may be in an opening, and is not counted as inside.</summary>
+    private const float EyeClearance = 0.05f;
+
     private static long glances;
 
     private readonly HalfSpace[] frustum = new HalfSpace[5];
-    private readonly List<BlindSpot> blindSpots = [];
+    private readonly List<SpaceBeyond> blindSpots = [];
+    private readonly List<Bounds> rooms = [];
+    private readonly List<Sheet> openings = [];
+
+    /// <summary>While the eye is within an enclosure, the spaces seen through its openings to the outside.</summary>
+    private readonly List<SpaceBeyond> outlooks = [];
+    private bool isEnclosed;
 
     public Vector3 Eye { get; private set; }
 
@@ -48,12 +63,13 @@ public sealed class Sight
         frustum[3] = new HalfSpace(Eye, Forward * Spread.Y - Up);
         frustum[4] = new HalfSpace(Eye + Forward * camera.Far, -Forward);
         FindBlindSpots(stage);
+        FindOutlooks(stage);
     }
 
     public bool Sees(in Bounds bounds)
     {
         var (center, half) = (bounds.Center, bounds.Size / 2);
-        if (!IsInView(center, half))
+        if (!IsInView(center, half) || (isEnclosed && !IsInsideOrSeenThroughAnOpening(bounds, center, half)))
             return false;
 
         foreach (ref readonly var spot in CollectionsMarshal.AsSpan(blindSpots))
@@ -92,19 +108,68 @@ public sealed class Sight
         return true;
     }
 
+    private bool IsInsideOrSeenThroughAnOpening(in Bounds bounds, Vector3 center, Vector3 half)
+    {
+        foreach (ref readonly var room in CollectionsMarshal.AsSpan(rooms))
+        {
+            if (room.Overlaps(bounds))
+                return true;
+        }
+
+        foreach (ref readonly var outlook in CollectionsMarshal.AsSpan(outlooks))
+        {
+            if (outlook.Touches(center, half))
+                return true;
+        }
+
+        return false;
+    }
+
     private void FindBlindSpots(Stage stage)
     {
         blindSpots.Clear();
         foreach (var occluder in stage.Running<Occluder>())
         {
-            var (center, across, along) = occluder.Sheet();
-            if (IsInView(center, Vector3.Abs(across) + Vector3.Abs(along))
-                && new BlindSpot(Eye, center, across, along) is { ApparentSize: > SmallestApparentSize } spot)
+            var sheet = occluder.Sheet();
+            if (IsInView(sheet.Center, sheet.Reach)
+                && new SpaceBeyond(Eye, sheet, Clearance) is { ApparentSize: > SmallestApparentSize } spot)
             {
                 blindSpots.Add(spot);
             }
         }
 
         blindSpots.Sort(static (a, b) => b.ApparentSize.CompareTo(a.ApparentSize));
+    }
+
+    /// <summary>
+    /// Finds whether the eye is well within an enclosure's rooms, and if so what can be seen of the outside through
+    /// its openings in view. Only the first enclosure that holds the eye is used.
+    /// </summary>
+    private void FindOutlooks(Stage stage)
+    {
+        isEnclosed = false;
+        rooms.Clear();
+        outlooks.Clear();
+        foreach (var enclosure in stage.Running<Enclosure>())
+        {
+            enclosure.AddRooms(rooms, -EyeClearance);
+            foreach (var room in rooms)
+                isEnclosed |= room.Contains(Eye);
+
+            rooms.Clear();
+            if (!isEnclosed)
+                continue;
+
+            enclosure.AddRooms(rooms, Touching);
+            enclosure.AddOpenings(openings);
+            foreach (var opening in openings)
+            {
+                if (IsInView(opening.Center, opening.Reach))
+                    outlooks.Add(new SpaceBeyond(Eye, opening, -Clearance));
+            }
+
+            openings.Clear();
+            return;
+        }
     }
 }

@@ -59,6 +59,21 @@ public static class Plan
     public static readonly Bounds FirstStorage = Room(StorageLeft, StorageFront, FirstStorageRight, FirstStorageBack);
     public static readonly Bounds WholeStorage = Room(StorageLeft, StorageFront, StorageRight, StorageBack);
 
+    /// <summary>The passage through the wall between the shop and the storage room.</summary>
+    public static readonly Bounds StoragePassage = new(
+        new Vector3(ShopRight, StorageOpening.Y, StorageOpening.X),
+        new Vector3(StorageLeft, StorageOpening.Max.Y, StorageOpening.Max.X));
+
+    /// <summary>The shop and the storage room when fully grown, whose only openings to the outside are in the front.</summary>
+    public static readonly Bounds[] Indoors = [WholeShop, WholeStorage, StoragePassage];
+
+    /// <summary>The entrance and the windows, in the inner face of the front wall.</summary>
+    public static readonly Bounds[] OpeningsToStreet =
+    [
+        .. new[] { EntranceOpening }.Concat(Windows).Select(opening => new Bounds(
+            new Vector3(opening.X, opening.Y, ShopFront), new Vector3(opening.Max.X, opening.Max.Y, ShopFront))),
+    ];
+
     /// <summary>The air in the entrance, for the door bell.</summary>
     public static readonly Bounds Entrance = new(
         new Vector3(EntranceOpening.X, 0, Frontage), new Vector3(EntranceOpening.Max, ShopFront));

@@ -22,6 +22,7 @@ public sealed record World(
         foreach (var build in blueprint.Scenery)
             build(world);
 
+        world.AddChild("Indoors").Add(new Enclosure(Plan.Indoors, Plan.OpeningsToStreet));
         AddLightBar(world);
         CeilingFans.AddTo(world);
         return new World(

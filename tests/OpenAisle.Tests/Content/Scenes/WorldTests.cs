@@ -34,6 +34,23 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(layer, hit.Collider?.Node.Layer);
     }
 
+    [Theory]
+    [InlineData(9.5f, 0, false)] // close up to the wall beside the entrance
+    [InlineData(3.3f, 0, true)] // out of the first window
+    [InlineData(8, 0, true)] // out of the entrance
+    [InlineData(9.5f, 180, false)] // the other way, into the shop
+    public void From_inside_the_houses_across_the_street_are_drawn_only_where_an_opening_shows_them(
+        float x, float yaw, bool seen)
+    {
+        var camera = host.Scene.AddChild("Eye", new Vector3(x, 1.6f, Plan.ShopFront + 0.4f)).Add(new Camera());
+        camera.Node.LocalRotation = Rotations.Yaw(180 + yaw);
+        var sight = new Sight();
+        sight.Look(host.Stage, camera);
+
+        var houses = host.Scene.AllInTree<MeshRenderer>().Where(house => house.Node.Name == "House");
+        Assert.Equal(seen, houses.Any(house => sight.Sees(house.PlaceIn(sight))));
+    }
+
     [Fact]
     public void Each_wall_that_goes_opens_the_room_up_to_a_whole_metre()
     {

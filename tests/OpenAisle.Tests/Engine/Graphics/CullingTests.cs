@@ -63,6 +63,40 @@ public sealed class CullingTests : IDisposable
         Assert.True(Sees(box));
     }
 
+    [Theory]
+    [InlineData(0, 0, 9, true)] // through the opening
+    [InlineData(3.5f, 0, 9, false)] // behind the wall beside it
+    [InlineData(1.5f, 0, 6.2f, true)] // past its edge, and just in sight
+    [InlineData(3.5f, 0, 6.3f, false)] // just behind the wall
+    [InlineData(3.5f, 0, 6, true)] // on the wall's inner face
+    [InlineData(3.5f, 0, 5.5f, true)] // inside
+    public void From_inside_a_room_what_is_outside_is_seen_only_through_its_opening(
+        float x, float y, float z, bool seen)
+    {
+        AddRoomWithAnOpening();
+
+        Assert.Equal(seen, Sees(host.Scene.AddSquare(new Vector3(x, y, z))));
+    }
+
+    [Theory]
+    [InlineData(5.98f)] // in the opening
+    [InlineData(-3)] // behind the room
+    public void An_eye_that_is_not_well_within_the_room_sees_the_outside_everywhere(float z)
+    {
+        AddRoomWithAnOpening();
+        camera.Node.Position = new Vector3(0, 0, z);
+
+        Assert.True(Sees(host.Scene.AddSquare(new Vector3(3.5f, 0, 9))));
+    }
+
+    /// <summary>Round the eye, with an opening of 2 × 2 m straight ahead in the wall 6 m off.</summary>
+    private void AddRoomWithAnOpening()
+    {
+        Bounds[] room = [new(new Vector3(-5, -1.5f, -2), new Vector3(5, 1.5f, 6))];
+        Bounds[] opening = [new(new Vector3(-1, -1, 6), new Vector3(1, 1, 6))];
+        host.Scene.AddChild("Room").Add(new Enclosure(room, opening));
+    }
+
     private bool Sees(MeshRenderer renderer)
     {
         sight.Look(host.Stage, camera);

@@ -1,24 +1,24 @@
 namespace OpenAisle.Engine.Graphics;
 
 /// <summary>
-/// The space that a sheet hides from an eye: beyond it, and within the planes through its four edges.
+/// The space beyond a sheet as an eye sees it: behind the sheet, and within the planes through the eye and the sheet's
+/// four edges. A solid sheet hides it all; through an opening nothing else can be seen.
 /// </summary>
-internal readonly struct BlindSpot
+internal readonly struct SpaceBeyond
 {
-    /// <summary>What lies this close behind a sheet may be part of the wall itself, or hang on it.</summary>
-    private const float Clearance = 0.005f;
-
     private readonly HalfSpace beyond;
     private readonly HalfSpace left;
     private readonly HalfSpace right;
     private readonly HalfSpace top;
     private readonly HalfSpace bottom;
 
-    public BlindSpot(Vector3 eye, Vector3 center, Vector3 across, Vector3 along)
+    /// <param name="depth">How far behind the sheet the space starts; less than nothing starts it before the sheet.</param>
+    public SpaceBeyond(Vector3 eye, Sheet sheet, float depth)
     {
+        var (center, across, along) = sheet;
         var area = Vector3.Cross(across, along);
         var away = Vector3.Normalize(area) * MathF.CopySign(1, Vector3.Dot(area, center - eye));
-        beyond = new HalfSpace(center + away * Clearance, away);
+        beyond = new HalfSpace(center + away * depth, away);
         (left, right) = (Edge(-across, along), Edge(across, along));
         (top, bottom) = (Edge(along, across), Edge(-along, across));
         ApparentSize = MathF.Abs(Vector3.Dot(area, center - eye)) / MathF.Pow(Vector3.Distance(center, eye), 3);
@@ -33,7 +33,13 @@ internal readonly struct BlindSpot
     /// <summary>Grows with the share of the view that the sheet covers.</summary>
     public float ApparentSize { get; }
 
+    /// <summary>Whether all of a box is in the space.</summary>
     public bool Holds(Vector3 center, Vector3 half) =>
         left.Holds(center, half) && right.Holds(center, half) && beyond.Holds(center, half)
         && top.Holds(center, half) && bottom.Holds(center, half);
+
+    /// <summary>Whether a box may reach into the space. It may say so of a box that only comes near.</summary>
+    public bool Touches(Vector3 center, Vector3 half) =>
+        left.Touches(center, half) && right.Touches(center, half) && beyond.Touches(center, half)
+        && top.Touches(center, half) && bottom.Touches(center, half);
 }
