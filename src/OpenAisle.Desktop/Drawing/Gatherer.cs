@@ -19,6 +19,9 @@ internal sealed class Gatherer(Sight sight)
         var lightmap = stage.View.Lightmap;
         foreach (var renderer in stage.Running<MeshRenderer>())
         {
+            if (!sight.FacesAnyOf(renderer))
+                continue;
+
             var whereabouts = renderer.PlaceIn(sight);
             if (sight.Sees(whereabouts))
                 AddMesh(renderer, whereabouts, lightmap);

@@ -25,7 +25,7 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
             return;
 
         unflushedTriangles = 0;
-        queue.Arrange();
+        queue.Arrange(static look => DrawingOrder(ShadingOf(look.Mesh, look.Material, lightmapped: true)));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, queue.Instances, BufferUsageARB.StreamDraw);
         BindLightmap(view.Lightmap);
@@ -33,7 +33,7 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
         (Material, Shading)? applied = null;
         foreach (var ((mesh, material, isMirrored), first, count) in queue.Batches)
         {
-            var shading = asSilhouettes ? Shading.Silhouette : ShadingOf(mesh, material, view);
+            var shading = asSilhouettes ? Shading.Silhouette : ShadingOf(mesh, material, view.Lightmap is not null);
             if (applied != (material, shading))
                 Apply(material, shading, view);
 
@@ -55,9 +55,13 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
             program.Dispose();
     }
 
-    private static Shading ShadingOf(Mesh mesh, Material material, View view) =>
+    /// <summary>Scenery, which is mostly background, comes after everything else so that less of it is filled in.</summary>
+    private static int DrawingOrder(Shading shading) =>
+        (shading & Shading.Lightmapped) == 0 ? (int)shading : (int)Shading.Silhouette + (int)shading;
+
+    private static Shading ShadingOf(Mesh mesh, Material material, bool lightmapped) =>
         (material.Texture is null ? Shading.Plain : Shading.Textured)
-        | (mesh.LightmapUvs is null || view.Lightmap is null ? Shading.Plain : Shading.Lightmapped)
+        | (mesh.LightmapUvs is null || !lightmapped ? Shading.Plain : Shading.Lightmapped)
         | (material.Shine > 0 ? Shading.Shiny : Shading.Plain);
 
     private void KeepThreadsBusy(int trianglesDrawn)

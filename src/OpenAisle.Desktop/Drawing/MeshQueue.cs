@@ -19,6 +19,10 @@ internal sealed class MeshQueue(bool keepsOrder = false)
     private readonly Dictionary<MeshLook, int> batchOfLook = [];
     private readonly List<MeshBatch> batches = [];
     private readonly List<MeshInstance> instances = [];
+    private readonly List<int> shaderKeys = [];
+    private readonly List<int> batchesByShader = [];
+    private readonly List<int> placeOfBatch = [];
+    private readonly List<MeshBatch> grouped = [];
 
     public bool IsEmpty => entries.Count == 0;
 
@@ -44,10 +48,17 @@ internal sealed class MeshQueue(bool keepsOrder = false)
         }
     }
 
-    public void Arrange()
+    /// <param name="shaderOf">
+    /// Where the queue need not keep its order, batches of the same shader are drawn together, each group in order of
+    /// rank, as switching shaders costs the software renderer more than drawing a little out of order.
+    /// </param>
+    public void Arrange(Func<MeshLook, int> shaderOf)
     {
         CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(order));
         CountBatches();
+        if (!keepsOrder)
+            GroupByShader(shaderOf);
+
         FillBatches();
     }
 
@@ -59,6 +70,10 @@ internal sealed class MeshQueue(bool keepsOrder = false)
         batchOfEntry.Clear();
         batchOfLook.Clear();
         batches.Clear();
+        shaderKeys.Clear();
+        batchesByShader.Clear();
+        placeOfBatch.Clear();
+        grouped.Clear();
     }
 
     private void CountBatches()
@@ -75,6 +90,29 @@ internal sealed class MeshQueue(bool keepsOrder = false)
             batches[batch] = batches[batch] with { Count = batches[batch].Count + 1 };
             batchOfEntry.Add(batch);
         }
+    }
+
+    private void GroupByShader(Func<MeshLook, int> shaderOf)
+    {
+        for (var batch = 0; batch < batches.Count; batch++)
+        {
+            shaderKeys.Add(shaderOf(batches[batch].Look) * batches.Count + batch);
+            batchesByShader.Add(batch);
+        }
+
+        CollectionsMarshal.AsSpan(shaderKeys).Sort(CollectionsMarshal.AsSpan(batchesByShader));
+        CollectionsMarshal.SetCount(placeOfBatch, batches.Count);
+        for (var place = 0; place < batches.Count; place++)
+            placeOfBatch[batchesByShader[place]] = place;
+
+        grouped.Clear();
+        foreach (var batch in batchesByShader)
+            grouped.Add(batches[batch]);
+
+        batches.Clear();
+        batches.AddRange(grouped);
+        for (var entry = 0; entry < batchOfEntry.Count; entry++)
+            batchOfEntry[entry] = placeOfBatch[batchOfEntry[entry]];
     }
 
     private void FillBatches()

@@ -85,6 +85,22 @@ public sealed class Sight
         ? IsInView(whereabouts.Bounds.Center, whereabouts.Bounds.Size / 2)
         : (whereabouts.Group?.IsSeenIn(this) ?? true) && Sees(whereabouts.Bounds);
 
+    /// <summary>
+    /// Whether the eye may see the front of any of a mesh's triangles. Of one whose triangles all face one way, it may
+    /// see only their backs, which are not drawn unless its material is two-sided.
+    /// </summary>
+    public bool FacesAnyOf(MeshRenderer renderer)
+    {
+        if (renderer.Mesh.FacesOneWay is not { } oneWay || renderer.Material.TwoSided)
+            return true;
+
+        ref readonly var pose = ref renderer.Node.WorldMatrix;
+        if (pose.IsIdentity)
+            return oneWay.IsSeenFrom(Eye);
+
+        return !Matrix4x4.Invert(pose, out var toNode) || oneWay.IsSeenFrom(Vector3.Transform(Eye, toNode));
+    }
+
     /// <summary>How far the nearest point of a box is.</summary>
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
 

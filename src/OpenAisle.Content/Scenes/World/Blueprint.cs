@@ -21,7 +21,8 @@ internal sealed class Blueprint
 
     private Blueprint()
     {
-        Floor = Draw("Shop floor", Close, ShopRoom.Floor);
+        // The floor's bounds are where the building grid starts, so it stays one mesh.
+        Floor = Draw("Shop floor", Close, ShopRoom.Floor, splitsByFacing: false);
         ShopExpansions =
         [
             Draw("First shop wall", Removable, ShopWalls.FirstBack),
@@ -88,11 +89,11 @@ internal sealed class Blueprint
         .. Houses.Opposite.Select(house => Draw("House", Far, lot => Houses.Across(lot, house))),
     ];
 
-    private Func<Node, Node> Draw(string name, BakeOptions options, Action<Lot> build)
+    private Func<Node, Node> Draw(string name, BakeOptions options, Action<Lot> build, bool splitsByFacing = true)
     {
         var lot = new Lot(name, options);
         build(lot);
         lights.AddRange(lot.Lights);
-        return lot.Finish(bakery);
+        return lot.Finish(bakery, splitsByFacing);
     }
 }

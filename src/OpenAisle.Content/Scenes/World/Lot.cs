@@ -103,9 +103,17 @@ internal sealed class Lot(string name, BakeOptions options)
     /// <summary>
     /// Hands the shapes to the bakery, and gives what makes this lot's node under a parent, any number of times.
     /// </summary>
-    public Func<Node, Node> Finish(LightBakery bakery)
+    /// <param name="splitsByFacing">
+    /// Each mesh is drawn as one for each way that its faces look, so that those which face away are skipped.
+    /// </param>
+    public Func<Node, Node> Finish(LightBakery bakery, bool splitsByFacing = true)
     {
-        var lit = new Model([.. Model.Build().Parts.Select(part => (Baked(part.Mesh, part.Material), part.Material))]);
+        var lit = new Model([
+            .. Model.Build().Parts.SelectMany(part => (splitsByFacing
+                    ? Baked(part.Mesh, part.Material).SplitByFacing()
+                    : [Baked(part.Mesh, part.Material)])
+                .Select(mesh => (mesh, part.Material))),
+        ]);
         var (label, steps) = (name, furnishings);
         return parent =>
         {

@@ -63,6 +63,37 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Plain_and_pictured_things_drawn_by_shader_each_keep_their_own_look_and_place()
+    {
+        using var window = Window.Open(1280, 720);
+        using var renderer = new Renderer(window.GL);
+        using var host = new EmptyStage();
+        var camera = host.Scene.AddChild("Eye").Add(new Camera());
+        (Vector3 At, Color Color, bool IsPictured)[] things =
+        [
+            (new(-2, 1, 5), Red, false), (new(0, 1, 6), Green, true), (new(2, 1, 7), Blue, false),
+            (new(-2, -1, 8), Blue, true), (new(0, -1, 9), Green, false), (new(2, -1, 10), Red, true),
+        ];
+        foreach (var (at, color, isPictured) in things)
+        {
+            var square = host.Scene.AddSquare(at * new Vector3(at.Z / 5, at.Z / 5, 1), color);
+            if (isPictured)
+                square.Material = new Material { Texture = Swatch(color), Glow = 1 };
+        }
+
+        renderer.Draw(host.Stage);
+        var pixels = renderer.ReadPixels();
+
+        foreach (var (at, color, _) in things)
+        {
+            var pixel = camera.PixelOf(at * new Vector3(at.Z / 5, at.Z / 5, 1))!.Value;
+            var index = ((int)pixel.Y * (int)host.Stage.View.Size.X + (int)pixel.X) * 4;
+            var shown = new Vector4(pixels[index], pixels[index + 1], pixels[index + 2], 255) / 255;
+            Assert.True(Vector4.Distance(color.ToVector(), shown) < 0.02f, $"{at}: {shown}");
+        }
+    }
+
+    [Fact]
     public void A_look_that_nobody_wears_any_more_is_given_back_and_shows_the_same_when_it_is_worn_again()
     {
         using var window = Window.Open(320, 240);

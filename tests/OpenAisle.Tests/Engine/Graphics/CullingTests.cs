@@ -89,6 +89,69 @@ public sealed class CullingTests : IDisposable
         Assert.True(Sees(host.Scene.AddSquare(new Vector3(3.5f, 0, 9))));
     }
 
+    [Theory]
+    [InlineData(0, false, "-Z")]
+    [InlineData(180, false, "+Z")]
+    [InlineData(90, false, "+X")]
+    [InlineData(0, true, "+X -X +Y -Y +Z -Z")]
+    public void Of_a_box_split_by_the_way_its_faces_look_only_those_that_face_the_eye_are_drawn(
+        float yaw, bool twoSided, string faced)
+    {
+        var box = host.Scene.AddChild("Box", new Vector3(0, 0, 5));
+        box.LocalRotation = Rotations.Yaw(yaw);
+        var parts = Cube().SplitByFacing();
+        var material = new Material { TwoSided = twoSided };
+        foreach (var part in parts)
+            box.Add(new MeshRenderer(part, material));
+
+        sight.Look(host.Stage, camera);
+        var seen = box.AllInTree<MeshRenderer>().Where(sight.FacesAnyOf).Select(part => Way(part.Mesh));
+        Assert.Equal(6, parts.Count);
+        Assert.Equal(12, parts.Sum(part => part.Indices.Length / 3));
+        Assert.Equal(faced.Split(' ').Order(), seen.Order());
+
+        static string Way(Mesh part) => part.FacesOneWay?.Normal switch
+        {
+            { X: 1 } => "+X", { X: -1 } => "-X", { Y: 1 } => "+Y", { Y: -1 } => "-Y", { Z: 1 } => "+Z",
+            _ => "-Z",
+        };
+    }
+
+    [Fact]
+    public void Triangles_that_face_no_one_way_along_the_axes_stay_together_and_are_always_drawn()
+    {
+        var slope = new Mesh(
+            [Corner(new(0, 0, 0)), Corner(new(1, 0, 1)), Corner(new(0, 1, 0)), Corner(new(1, 1, 1.5f))],
+            [0, 1, 2, 2, 1, 3])
+        { LightmapUvs = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)] };
+
+        var part = Assert.Single(slope.SplitByFacing());
+        Assert.Null(part.FacesOneWay);
+        Assert.Equal(slope.LightmapUvs, part.LightmapUvs);
+        Assert.True(sight.FacesAnyOf(host.Scene.AddChild("Slope").Add(new MeshRenderer(part, new Material()))));
+    }
+
+    /// <summary>A cube of one metre round its middle, each face wound to be seen from outside.</summary>
+    private static Mesh Cube()
+    {
+        List<Vertex> corners = [];
+        List<int> indices = [];
+        foreach (var normal in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
+        {
+            var across = MathF.Abs(normal.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
+            var along = Vector3.Cross(normal, across);
+            var first = corners.Count;
+            foreach (var (a, b) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+                corners.Add(Corner((normal + across * a + along * b) / 2));
+
+            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        return new Mesh([.. corners], [.. indices]);
+    }
+
+    private static Vertex Corner(Vector3 position) => new(position, Vector3.UnitY, default, uint.MaxValue);
+
     /// <summary>Round the eye, with an opening of 2 × 2 m straight ahead in the wall 6 m off.</summary>
     private void AddRoomWithAnOpening()
     {
