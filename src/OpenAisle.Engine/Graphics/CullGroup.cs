@@ -15,12 +15,17 @@ public sealed class CullGroup(Bounds bounds) : Component
     /// </summary>
     public Vector3? OpenSide { get; set; }
 
+    /// <summary>The blind spots of the look last judged that may hide something in the group.</summary>
+    internal ulong SpotsReachingIn { get; private set; }
+
     internal bool IsSeenIn(Sight sight)
     {
         if (judgedIn != sight.Glance)
         {
             judgedIn = sight.Glance;
-            isSeen = !IsBehind(sight.Eye) && sight.Sees(Bounds.Transformed(Node.WorldMatrix));
+            var bounds = Bounds.Transformed(Node.WorldMatrix);
+            isSeen = !IsBehind(sight.Eye) && sight.Sees(bounds);
+            SpotsReachingIn = isSeen ? sight.SpotsReaching(bounds) : 0;
         }
 
         return isSeen;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace OpenAisle.Engine.Graphics;
@@ -7,6 +8,9 @@ public sealed class Sight
 {
     /// <summary>An occluder that looks smaller than this hides too little to be worth asking.</summary>
     private const float SmallestApparentSize = 0.004f;
+
+    /// <summary>The blind spots that a group can tell its members to leave out; those beyond are asked of all.</summary>
+    private const int MarkedSpots = 64;
 
     /// <summary>What lies this close behind a sheet may be part of the wall itself, or hang on it.</summary>
     private const float Clearance = 0.005f;
@@ -66,24 +70,61 @@ public sealed class Sight
         FindOutlooks(stage);
     }
 
-    public bool Sees(in Bounds bounds)
+    public bool Sees(in Bounds bounds) => Sees(bounds, ulong.MaxValue);
+
+    public bool Sees(Whereabouts whereabouts)
+    {
+        if (whereabouts.IsInForeground)
+            return IsInView(whereabouts.Bounds.Center, whereabouts.Bounds.Size / 2);
+
+        return whereabouts.Group is not { } group
+            ? Sees(whereabouts.Bounds)
+            : group.IsSeenIn(this) && Sees(whereabouts.Bounds, group.SpotsReachingIn);
+    }
+
+    /// <summary>
+    /// Of the blind spots in this look, one bit for each of the first <see cref="MarkedSpots"/> that may reach into a
+    /// box. No other can hide anything that lies within the box.
+    /// </summary>
+    internal ulong SpotsReaching(in Bounds bounds)
+    {
+        var (center, half) = (bounds.Center, bounds.Size / 2);
+        var reaching = 0UL;
+        var spots = CollectionsMarshal.AsSpan(blindSpots);
+        for (var i = 0; i < Math.Min(spots.Length, MarkedSpots); i++)
+        {
+            if (spots[i].Touches(center, half))
+                reaching |= 1UL << i;
+        }
+
+        return reaching;
+    }
+
+    /// <param name="spots">Which of the first blind spots to ask, as <see cref="SpotsReaching"/> gives them.</param>
+    private bool Sees(in Bounds bounds, ulong spots)
     {
         var (center, half) = (bounds.Center, bounds.Size / 2);
         if (!IsInView(center, half) || (isEnclosed && !IsInsideOrSeenThroughAnOpening(bounds, center, half)))
             return false;
 
-        foreach (ref readonly var spot in CollectionsMarshal.AsSpan(blindSpots))
+        var all = CollectionsMarshal.AsSpan(blindSpots);
+        for (var asked = spots; asked != 0; asked &= asked - 1)
         {
-            if (spot.Holds(center, half))
+            var i = BitOperations.TrailingZeroCount(asked);
+            if (i >= all.Length)
+                break;
+            if (all[i].Holds(center, half))
+                return false;
+        }
+
+        for (var i = MarkedSpots; i < all.Length; i++)
+        {
+            if (all[i].Holds(center, half))
                 return false;
         }
 
         return true;
     }
-
-    public bool Sees(Whereabouts whereabouts) => whereabouts.IsInForeground
-        ? IsInView(whereabouts.Bounds.Center, whereabouts.Bounds.Size / 2)
-        : (whereabouts.Group?.IsSeenIn(this) ?? true) && Sees(whereabouts.Bounds);
 
     /// <summary>
     /// Whether the eye may see the front of any of a mesh's triangles. Of one whose triangles all face one way, it may

@@ -52,6 +52,19 @@ public sealed class CullingTests : IDisposable
     }
 
     [Fact]
+    public void A_shelf_that_a_wall_hides_in_part_shows_only_the_items_that_peep_round_it()
+    {
+        var wall = host.Scene.AddChild("Wall", new Vector3(0, 0, 5));
+        wall.LocalRotation = Rotations.Yaw(90);
+        wall.Add(new Occluder(Bounds.Around(Vector3.Zero, new Vector3(0.1f, 2, 4))));
+        var level = host.Scene.AddChild("Level", new Vector3(2, 0, 10));
+        level.Add(new CullGroup(Bounds.Around(Vector3.Zero, new Vector3(6, 1, 1))));
+
+        Assert.False(Sees(level.AddSquare(new Vector3(-2, 0, 0))));
+        Assert.True(Sees(level.AddSquare(new Vector3(1.8f, 0, 0))));
+    }
+
+    [Fact]
     public void What_is_taken_in_hand_is_not_hidden_by_the_wall_it_pokes_through()
     {
         host.Scene.AddChild("Wall", Vector3.UnitZ).Add(new Occluder(Bounds.Around(Vector3.Zero, new Vector3(9, 9, 0))));
