@@ -7,6 +7,8 @@ namespace OpenAisle.Content.Checkout;
 /// <summary>The register's counter and what is fixed to it.</summary>
 internal static class CounterModel
 {
+    private const float PlainerFrom = 6;
+
     private const float Plinth = 0.09f;
     private const float Overhang = 0.025f;
 
@@ -37,7 +39,7 @@ internal static class CounterModel
         Monitor(model);
         LaneLamp(model, new Vector3(Size.X / 2 - 0.08f, Size.Y, Size.Z / 2 - 0.08f), LaneNumber);
         model.Panel(Mat + Vector3.UnitY * 0.012f, MatSize, Finish.Picture(MatPicture), Faces.Top);
-    });
+    }, PlainerFrom);
 
     /// <summary>An open paper bag.</summary>
     public static readonly Model PaperBag = Model.Of(model =>

@@ -9,6 +9,8 @@ namespace OpenAisle.Content.Fixtures;
 /// <summary>The desk with the shop computer. Aiming at any of it is enough.</summary>
 internal static class ComputerDesk
 {
+    private const float PlainerFrom = 6;
+
     private const float TopThickness = 0.045f;
     private const float ScreenTilt = -6;
     private const int ScreenWidth = 384, ScreenHeight = 216;
@@ -29,7 +31,7 @@ internal static class ComputerDesk
         Papers(model, new Vector3(-0.64f, 0, 0.14f));
         using var small = model.Scaled(new Vector3(0.66f, 0, -0.16f), 0.75f);
         Plants.Fern(model, default, Palette.Terracotta);
-    });
+    }, PlainerFrom);
 
     public static void Install(StoreSet set)
     {

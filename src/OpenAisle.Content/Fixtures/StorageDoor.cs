@@ -8,6 +8,8 @@ namespace OpenAisle.Content.Fixtures;
 /// <summary>The door between the shop and the storage room.</summary>
 public static class StorageDoor
 {
+    private const float PlainerFrom = 6;
+
     public const string Name = "Storage door";
 
     private const float Thickness = 0.05f;
@@ -28,7 +30,7 @@ public static class StorageDoor
         model.Box(Across(Window, 0.004f), Finish.Glass(Palette.Ice, 0.25f), faces: Faces.Left | Faces.Right);
         Fittings(model);
         model.Mirrored(() => Handle(model));
-    });
+    }, PlainerFrom);
 
     public static void Install(StoreSet set) =>
         set.AddAt("Storage doorway", Plan.StorageDoorHinge).AddModel(Name, Leaf).WorkedBy(

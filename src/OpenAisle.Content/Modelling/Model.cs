@@ -17,6 +17,17 @@ public sealed record Model(IReadOnlyList<(Mesh Mesh, Material Material)> Parts)
         return builder.Build();
     }
 
+    /// <summary>
+    /// A model that gives way, from so many metres off, to the same shapes made plain, if that saves any triangles.
+    /// </summary>
+    public static Model Of(Action<ModelBuilder> shape, float plainFrom)
+    {
+        var (near, plain) = (Of(shape), new ModelBuilder { IsPlain = true });
+        shape(plain);
+        var far = plain.Build();
+        return far.TriangleCount < near.TriangleCount ? near.WithPlainer(far, plainFrom) : near;
+    }
+
     /// <summary>This model, giving way from some metres off to a plainer one in the same materials.</summary>
     public Model WithPlainer(Model plainer, float from) => new([.. Parts.Select(part => (
         new Mesh(part.Mesh.Vertices.ToArray(), part.Mesh.Indices.ToArray())

@@ -43,6 +43,7 @@ public sealed partial class ModelBuilder
 
     public ModelBuilder Box(Bounds box, Finish finish, float bevel = 0, Faces faces = Faces.All)
     {
+        bevel = IsPlain ? 0 : bevel;
         bool Has(int face) => ((int)faces >> face & 1) == 1;
         Vector3 Inset(int side) => bevel * new Vector3(Has(side) ? 1 : 0, Has(2 + side) ? 1 : 0, Has(4 + side) ? 1 : 0);
         var inner = new Bounds(box.Min + Inset(0), box.Max - Inset(1));

@@ -11,33 +11,15 @@ public sealed partial class ModelBuilder
     /// Turns a profile of (radius, height) points about the vertical. It is listed from the bottom up the outside; a
     /// radius of 0 closes an end. A picture is wrapped round <paramref name="wraps"/> times, centred on the front.
     /// </summary>
-    public ModelBuilder Lathe(Vector3 foot, Vector2[] profile, Finish finish, int sides = 10, int wraps = 1)
-    {
-        var rings = Rings(profile);
-        var (low, high) = (profile.Min(point => point.Y), profile.Max(point => point.Y));
-        var size = new Vector2(MathF.Tau * profile.Max(point => point.X) / wraps, high - low);
-        var columns = Math.Max(1, sides / wraps);
-        for (var wrap = 0; wrap < wraps; wrap++)
-        {
-            AddSheet(rings.Count, columns + 1, finish, size, (row, column) =>
-            {
-                var ((point, normal), across) = (rings[row], (float)column / columns);
-                var (sin, cos) = MathF.SinCos((wrap + across - 0.5f) * MathF.Tau / wraps);
-                return (
-                    foot + new Vector3(-sin * point.X, point.Y, cos * point.X),
-                    new Vector3(-sin * normal.X, normal.Y, cos * normal.X),
-                    new Vector2(across, high > low ? (high - point.Y) / size.Y : 0));
-            });
-        }
-
-        return this;
-    }
+    public ModelBuilder Lathe(Vector3 foot, Vector2[] profile, Finish finish, int sides = 10, int wraps = 1) =>
+        Turn(foot, profile, finish, SidesFor(sides), wraps);
 
     /// <summary>An upright cylinder. Of the faces, only the top and the bottom can be left out.</summary>
     public ModelBuilder Cylinder(
         Vector3 foot, float radius, float height, Finish finish, int sides = 10, Faces faces = Faces.All)
     {
-        Lathe(foot, [new(radius, 0), new(radius, height)], finish, sides);
+        sides = SidesFor(sides);
+        Turn(foot, [new(radius, 0), new(radius, height)], finish, sides);
         using (At(foot, new Vector3(90, 0, 0)))
         {
             var rim = Outlines.Arc(Vector2.Zero, radius, -90, 270, sides)[..^1];
@@ -55,15 +37,16 @@ public sealed partial class ModelBuilder
 
     /// <summary>A round plate that looks to the front, with a picture laid flat on it.</summary>
     public ModelBuilder Disc(Vector3 center, float radius, Finish finish, int sides = 16) =>
-        Polygon(center, Outlines.Circle(radius, sides), finish);
+        Polygon(center, Outlines.Circle(radius, SidesFor(sides)), finish);
 
     public ModelBuilder Sphere(Vector3 center, float radius, Finish finish, int sides = 10) =>
         Ellipsoid(center, new Vector3(radius), finish, sides);
 
     public ModelBuilder Ellipsoid(Vector3 center, Vector3 radii, Finish finish, int sides = 10)
     {
+        sides = SidesFor(sides);
         using (At(center, Vector3.Zero, radii))
-            return Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1, -90, 90, Math.Max(4, (sides + 1) / 2)), finish,
+            return Turn(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1, -90, 90, Math.Max(4, (sides + 1) / 2)), finish,
                 sides);
     }
 
@@ -73,6 +56,7 @@ public sealed partial class ModelBuilder
     public ModelBuilder Capsule(
         Vector3 from, Vector3 to, float radius, Finish finish, int sides = 8, float? endRadius = null)
     {
+        sides = SidesFor(sides);
         var steps = Math.Max(2, sides / 4);
         Vector2[] profile =
         [
@@ -80,12 +64,13 @@ public sealed partial class ModelBuilder
             .. Outlines.Arc(new Vector2(0, Vector3.Distance(from, to)), endRadius ?? radius, 0, 90, steps),
         ];
         using (At(from, new Vector3(Rotations.PitchOf(to - from) + 90, Rotations.YawOf(to - from), 0)))
-            return Lathe(Vector3.Zero, profile, finish, sides);
+            return Turn(Vector3.Zero, profile, finish, sides);
     }
 
     /// <summary>A pipe with open ends that follows a path.</summary>
     public ModelBuilder Tube(Vector3[] path, float radius, Finish finish, int sides = 6)
     {
+        sides = SidesFor(sides);
         var frames = new (Vector3 Right, Vector3 Up)[path.Length];
         var right = AxesOf(Vector3.Normalize(path[1] - path[0])).Right;
         var length = 0f;
@@ -105,6 +90,29 @@ public sealed partial class ModelBuilder
             var normal = frames[row].Right * cos + frames[row].Up * sin;
             return (path[row] + normal * radius, normal, new Vector2((float)column / sides, row / (path.Length - 1f)));
         });
+        return this;
+    }
+
+    /// <summary>A profile turned about the vertical with exactly so many sides.</summary>
+    private ModelBuilder Turn(Vector3 foot, Vector2[] profile, Finish finish, int sides, int wraps = 1)
+    {
+        var rings = Rings(profile);
+        var (low, high) = (profile.Min(point => point.Y), profile.Max(point => point.Y));
+        var size = new Vector2(MathF.Tau * profile.Max(point => point.X) / wraps, high - low);
+        var columns = Math.Max(1, sides / wraps);
+        for (var wrap = 0; wrap < wraps; wrap++)
+        {
+            AddSheet(rings.Count, columns + 1, finish, size, (row, column) =>
+            {
+                var ((point, normal), across) = (rings[row], (float)column / columns);
+                var (sin, cos) = MathF.SinCos((wrap + across - 0.5f) * MathF.Tau / wraps);
+                return (
+                    foot + new Vector3(-sin * point.X, point.Y, cos * point.X),
+                    new Vector3(-sin * normal.X, normal.Y, cos * normal.X),
+                    new Vector2(across, high > low ? (high - point.Y) / size.Y : 0));
+            });
+        }
+
         return this;
     }
 

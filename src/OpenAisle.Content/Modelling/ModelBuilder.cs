@@ -8,6 +8,9 @@ namespace OpenAisle.Content.Modelling;
 /// </summary>
 public sealed partial class ModelBuilder
 {
+    /// <summary>The fewest sides that a plain round shape is given, unless it asks for fewer.</summary>
+    private const int PlainestRound = 6;
+
     private readonly OrderedDictionary<Material, (List<Vertex> Vertices, List<int> Indices)> parts = [];
     private Matrix4x4 normalPose = Matrix4x4.Identity;
 
@@ -22,6 +25,12 @@ public sealed partial class ModelBuilder
             normalPose = Matrix4x4.Transpose(inverse);
         }
     } = Matrix4x4.Identity;
+
+    /// <summary>
+    /// Made to be seen from afar, where no one can tell a bevel or a facet: boxes are square, and round shapes have
+    /// about half as many sides.
+    /// </summary>
+    public bool IsPlain { get; init; }
 
     /// <summary>While on, round shapes show their facets instead of being shaded smoothly.</summary>
     public bool Faceted { get; set; }
@@ -58,6 +67,9 @@ public sealed partial class ModelBuilder
 
         return this;
     }
+
+    /// <summary>How many sides a round shape asked for with so many gets: as many, or about half when plain.</summary>
+    private int SidesFor(int sides) => IsPlain ? Math.Max(Math.Min(sides, PlainestRound), sides / 2) : sides;
 
     public Model Build() => new([.. parts
         .Where(part => part.Value.Indices.Count > 0)

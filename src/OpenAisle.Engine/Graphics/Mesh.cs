@@ -34,12 +34,15 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public OneWay? FacesOneWay { get; init; }
 
     /// <summary>
-    /// This mesh as several: one for each of the six ways along the axes in which some of its triangles face, and one
+    /// This mesh as several: one for each of the six ways along the axes in which enough of its triangles face, and one
     /// for all the rest. A mesh with a plainer one stays whole.
     /// </summary>
     public IReadOnlyList<Mesh> SplitByFacing()
     {
         const int Others = 6;
+
+        // Fewer are kept with the rest: a draw of its own costs more than skipping them would save.
+        const int FewestOneWay = 16;
         if (Plainer is not null)
             return [this];
 
@@ -49,6 +52,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
             var (a, b, c) = (vertices[indices[first]].Position, vertices[indices[first + 1]].Position,
                 vertices[indices[first + 2]].Position);
             groups[AxisFaced(Vector3.Cross(b - a, c - a)) ?? Others].Add(first);
+        }
+
+        foreach (var way in groups[..Others].Where(way => way.Count < FewestOneWay))
+        {
+            groups[Others].AddRange(way);
+            way.Clear();
         }
 
         var parts = new List<Mesh>();

@@ -5,6 +5,8 @@ namespace OpenAisle.Content.Checkout;
 /// <summary>The card terminal in its cradle. Its origin is the middle of its face, which is read along +Z.</summary>
 internal static class TerminalModel
 {
+    private const float PlainerFrom = 5;
+
     private const float Depth = 0.036f, Rim = 0.011f;
 
     /// <summary>How far the casing stays behind the display and the keys.</summary>
@@ -15,7 +17,7 @@ internal static class TerminalModel
         Casing(model);
         Printer(model);
         Cradle(model);
-    });
+    }, PlainerFrom);
 
     private static Vector2 Face => RegisterPlan.TerminalSize;
 

@@ -8,6 +8,8 @@ namespace OpenAisle.Content.Checkout;
 /// </summary>
 public static class DrawerModel
 {
+    private const float PlainerFrom = 5;
+
     public const float FrontThickness = 0.035f;
 
     private const int Columns = 5;
@@ -29,7 +31,7 @@ public static class DrawerModel
     {
         Front(drawer);
         Tray(drawer);
-    });
+    }, PlainerFrom);
 
     /// <summary>The middle of a compartment's floor.</summary>
     public static Vector3 FloorOf(int column, bool coins) => new(

@@ -6,6 +6,8 @@ namespace OpenAisle.Content.Checkout;
 /// <summary>A short, stepped counter in orange, with a booth behind it for the employee.</summary>
 internal static class StaffedModel
 {
+    private const float PlainerFrom = 6;
+
     private const float Plinth = 0.09f, Slab = 0.03f, Overhang = 0.025f;
 
     public static Model Station { get; } = Model.Of(model =>
@@ -22,7 +24,7 @@ internal static class StaffedModel
         model.Block(new(-0.9f, BasketShelf, 0.35f), new(0.42f, 0.006f, 0.54f), Palette.DeepTeal);
         for (var basket = 0; basket < 3; basket++)
             SpareBasket(model, new Vector3(-0.9f, BasketShelf + 0.05f * basket, 0.35f));
-    });
+    }, PlainerFrom);
 
     private static void Cabinet(ModelBuilder model, float left, float right, float top, int panels)
     {

@@ -6,6 +6,8 @@ namespace OpenAisle.Content.Scenes;
 /// <summary>The fans that turn between the shop's ceiling lights.</summary>
 internal static class CeilingFans
 {
+    private const float PlainerFrom = 6;
+
     private const float Drop = 0.42f;
     private const float BladeLength = 0.56f, BladePitch = 12;
     private const int Blades = 4;
@@ -23,7 +25,7 @@ internal static class CeilingFans
             model.Box(new(0.17f, -0.008f, 0), new(0.16f, 0.012f, 0.045f), Palette.DeepTeal)
                 .Box(new(0.2f + BladeLength / 2, 0, 0), new(BladeLength, 0.012f, 0.16f), Finish.Wood(Palette.Wood));
         }
-    });
+    }, PlainerFrom);
 
     public static void AddTo(Node world)
     {

@@ -1,4 +1,5 @@
 using OpenAisle.Content.Modelling;
+using OpenAisle.Engine.Graphics;
 
 namespace OpenAisle.Tests.Content.Modelling;
 
@@ -30,12 +31,29 @@ public class ModelBuilderTests
     [InlineData("mirrored", 2)]
     public void A_solid_is_closed_and_faces_outward(string solid, float volume)
     {
-        var mesh = Model.Of(Solids[solid]).Parts.Single().Mesh;
+        Assert.Equal(volume, Volume(Model.Of(Solids[solid]).Parts.Single().Mesh), 0.01f);
+    }
 
-        var enclosed = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
-            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+    [Theory]
+    [InlineData("bevelled box", 1)]
+    [InlineData("ellipsoid", 4.18f)]
+    [InlineData("capsule", 7.32f)]
+    public void From_afar_a_solid_gives_way_to_a_plainer_one_of_the_same_size_that_is_still_closed(
+        string solid, float volume)
+    {
+        var near = Model.Of(Solids[solid], plainFrom: 6).Parts.Single().Mesh;
+        var far = near.Plainer!;
 
-        Assert.Equal(volume, enclosed, 0.01f);
+        Assert.Equal(6, near.PlainerFrom);
+        Assert.InRange(far.Indices.Length, 1, near.Indices.Length / 2);
+        Assert.Equal(volume, Volume(far), volume * 0.1f);
+        Assert.Equal(near.Bounds.Size, far.Bounds.Size, new SizeWithin(0.1f));
+    }
+
+    [Fact]
+    public void A_solid_that_is_as_plain_as_it_can_be_has_nothing_to_give_way_to()
+    {
+        Assert.Null(Model.Of(Solids["box"], plainFrom: 6).Parts.Single().Mesh.Plainer);
     }
 
     [Fact]
@@ -46,5 +64,16 @@ public class ModelBuilderTests
         var topLeft = panel.Vertices.ToArray().Single(vertex => vertex.Uv == Vector2.Zero);
 
         Assert.Equal((new Vector3(1, 1, 0), Vector3.UnitZ), (topLeft.Position, topLeft.Normal));
+    }
+
+    /// <summary>The volume that a mesh encloses, which is less than nothing where it faces inward.</summary>
+    private static float Volume(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position)
+        .Chunk(3).Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+
+    private sealed class SizeWithin(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 size) => 0;
     }
 }

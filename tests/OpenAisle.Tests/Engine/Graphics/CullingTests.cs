@@ -120,7 +120,7 @@ public sealed class CullingTests : IDisposable
         sight.Look(host.Stage, camera);
         var seen = box.AllInTree<MeshRenderer>().Where(sight.FacesAnyOf).Select(part => Way(part.Mesh));
         Assert.Equal(6, parts.Count);
-        Assert.Equal(12, parts.Sum(part => part.Indices.Length / 3));
+        Assert.Equal(108, parts.Sum(part => part.Indices.Length / 3));
         Assert.Equal(faced.Split(' ').Order(), seen.Order());
 
         static string Way(Mesh part) => part.FacesOneWay?.Normal switch
@@ -144,8 +144,18 @@ public sealed class CullingTests : IDisposable
         Assert.True(sight.FacesAnyOf(host.Scene.AddChild("Slope").Add(new MeshRenderer(part, new Material()))));
     }
 
-    /// <summary>A cube of one metre round its middle, each face wound to be seen from outside.</summary>
-    private static Mesh Cube()
+    [Fact]
+    public void A_box_of_few_triangles_stays_whole_as_skipping_its_sides_would_cost_more_than_drawing_them()
+    {
+        var part = Assert.Single(Cube(squaresAlong: 1).SplitByFacing());
+        Assert.Null(part.FacesOneWay);
+        Assert.Equal(12, part.Indices.Length / 3);
+    }
+
+    /// <summary>
+    /// A cube of one metre round its middle, each face wound to be seen from outside and cut into squares.
+    /// </summary>
+    private static Mesh Cube(int squaresAlong = 3)
     {
         List<Vertex> corners = [];
         List<int> indices = [];
@@ -153,11 +163,20 @@ public sealed class CullingTests : IDisposable
         {
             var across = MathF.Abs(normal.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
             var along = Vector3.Cross(normal, across);
-            var first = corners.Count;
-            foreach (var (a, b) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
-                corners.Add(Corner((normal + across * a + along * b) / 2));
+            for (var row = 0; row < squaresAlong; row++)
+            {
+                for (var column = 0; column < squaresAlong; column++)
+                {
+                    var first = corners.Count;
+                    foreach (var (a, b) in new[] { (0, 0), (1, 0), (1, 1), (0, 1) })
+                    {
+                        var (x, y) = ((float)(column + a) / squaresAlong - 0.5f, (float)(row + b) / squaresAlong - 0.5f);
+                        corners.Add(Corner(normal / 2 + across * x + along * y));
+                    }
 
-            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+                    indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+                }
+            }
         }
 
         return new Mesh([.. corners], [.. indices]);
