@@ -71,7 +71,8 @@ internal sealed class Blueprint
     private Func<Node, Node>[] Outside() =>
     [
         Draw("Yard", Outdoors, Yard.Build),
-        Draw("Behind the yard", new BakeOptions(TexelsPerMeter: 1), Yard.Backdrop),
+        Draw("Roofs behind the yard", new BakeOptions(TexelsPerMeter: 1), Yard.Roofs),
+        Draw("Trees behind the yard", new BakeOptions(TexelsPerMeter: 1), Yard.TreesBehind),
         Draw("Van", Outdoors, Vehicles.Van),
         Draw("Street", Outdoors, Street.Ground),
         Draw("Red car", Outdoors,

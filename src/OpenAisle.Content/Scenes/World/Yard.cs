@@ -49,10 +49,16 @@ internal static class Yard
         Pallets(lot, new(21.3f, 0, 29.8f));
     }
 
-    /// <summary>The flat roof, and trees that close the view over it for someone who has climbed the van.</summary>
-    public static void Backdrop(Lot lot)
-    {
+    /// <summary>The flat roof, seen by someone who has climbed the van.</summary>
+    public static void Roofs(Lot lot) =>
         lot.Model.Level(Area(ShopLeft, StreetRight, YardBack, StorageBack + 3), StorageHeight, Palette.Slate);
+
+    /// <summary>
+    /// Trees that close the view over the roof. They are a lot of their own, as the roof's bounds hold the whole shop and
+    /// so whatever shares them is drawn from inside.
+    /// </summary>
+    public static void TreesBehind(Lot lot)
+    {
         foreach (var (i, x) in Spread(2, 34, 7).Index())
         {
             var crown = new Vector3(x, 6 + i % 3 * 0.9f, StorageBack + 5);

@@ -51,6 +51,19 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(seen, houses.Any(house => sight.Sees(house.PlaceIn(sight))));
     }
 
+    [Theory]
+    [InlineData(5, 1.6f, 39, false)] // inside, facing the back wall
+    [InlineData(8, 1.6f, 10, true)] // across the street, over the roof
+    public void The_trees_beyond_the_back_of_the_shop_are_drawn_only_from_outside(float x, float y, float z, bool seen)
+    {
+        var camera = host.Scene.AddChild("Eye", new Vector3(x, y, z)).Add(new Camera());
+        var sight = new Sight();
+        sight.Look(host.Stage, camera);
+
+        var trees = host.Scene.AllInTree<MeshRenderer>().Where(tree => tree.Node.Name == "Trees behind the yard");
+        Assert.Equal(seen, trees.Any(tree => sight.Sees(tree.PlaceIn(sight))));
+    }
+
     [Fact]
     public void Each_wall_that_goes_opens_the_room_up_to_a_whole_metre()
     {
