@@ -5,9 +5,6 @@ namespace OpenAisle.Desktop.Drawing;
 /// <summary>Finds what a camera sees of a stage, and queues it for drawing.</summary>
 internal sealed class Gatherer(Sight sight)
 {
-    /// <summary>Added to the rank of scenery, which is mostly background and so is best drawn after all else.</summary>
-    private const float SceneryRank = 1000;
-
     private readonly List<(FlatSurface Surface, float Distance)> surfaces = [];
 
     public Layer World { get; } = new();
@@ -70,7 +67,7 @@ internal sealed class Gatherer(Sight sight)
         }
         else
         {
-            layer.Opaque.Add(look, instance, isScenery ? SceneryRank + distance : distance);
+            layer.Opaque.Add(look, instance, distance);
         }
     }
 

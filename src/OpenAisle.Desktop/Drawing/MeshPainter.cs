@@ -13,6 +13,17 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
     /// </summary>
     private const int TrianglesPerFlush = 3_000;
 
+    /// <summary>
+    /// On the software renderer the scenery is drawn first once the rest of a pass has more triangles than this. The
+    /// main thread then sends the rest while the fill threads fill in the walls, the floor and the ceiling, where
+    /// drawn last they would be filled only after all else had been sent. With less to send, the scenery goes last,
+    /// where what stands in front of it hides some of it.
+    /// </summary>
+    private const int TrianglesToFillSceneryBehind = 10_000;
+
+    private static readonly Func<MeshLook, int> SceneryFirst = look => DrawingOrder(look, sceneryFirst: true);
+    private static readonly Func<MeshLook, int> SceneryLast = look => DrawingOrder(look, sceneryFirst: false);
+
     private readonly GL gl = gpu.GL;
     private readonly Dictionary<Shading, ShaderProgram> programs = [];
     private readonly uint instanceBuffer = gpu.GL.GenBuffer();
@@ -25,7 +36,9 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
             return;
 
         unflushedTriangles = 0;
-        queue.Arrange(static look => DrawingOrder(ShadingOf(look.Mesh, look.Material, lightmapped: true)));
+        var sceneryFirst = gpu.IsSoftware
+            && queue.CountTriangles(static look => look.Mesh.LightmapUvs is null) > TrianglesToFillSceneryBehind;
+        queue.Arrange(sceneryFirst ? SceneryFirst : SceneryLast);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, queue.Instances, BufferUsageARB.StreamDraw);
         BindLightmap(view.Lightmap);
@@ -55,9 +68,13 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
             program.Dispose();
     }
 
-    /// <summary>Scenery, which is mostly background, comes after everything else so that less of it is filled in.</summary>
-    private static int DrawingOrder(Shading shading) =>
-        (shading & Shading.Lightmapped) == 0 ? (int)shading : (int)Shading.Silhouette + (int)shading;
+    /// <summary>Shader by shader, with the scenery's shaders before or after all others.</summary>
+    private static int DrawingOrder(MeshLook look, bool sceneryFirst)
+    {
+        var shading = ShadingOf(look.Mesh, look.Material, lightmapped: true);
+        var isScenery = (shading & Shading.Lightmapped) != 0;
+        return isScenery == sceneryFirst ? (int)shading : (int)Shading.Silhouette + (int)shading;
+    }
 
     private static Shading ShadingOf(Mesh mesh, Material material, bool lightmapped) =>
         (material.Texture is null ? Shading.Plain : Shading.Textured)

@@ -38,6 +38,16 @@ internal sealed class MeshQueue(bool keepsOrder = false)
         entries.Add((look, instance));
     }
 
+    /// <summary>How many triangles the queued meshes of some looks have between them.</summary>
+    public int CountTriangles(Func<MeshLook, bool> counted)
+    {
+        var triangles = 0;
+        foreach (var (look, _) in CollectionsMarshal.AsSpan(entries))
+            triangles += counted(look) ? look.Mesh.Indices.Length / 3 : 0;
+
+        return triangles;
+    }
+
     /// <summary>Copies what has changed of the pictures that are queued.</summary>
     public void Prepare(Gpu gpu)
     {

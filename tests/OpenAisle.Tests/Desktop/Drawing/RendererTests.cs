@@ -93,6 +93,38 @@ public sealed class RendererTests
         }
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(12_000, true)]
+    public void On_the_software_renderer_the_scenery_is_drawn_first_once_there_is_much_else_to_send(
+        int otherTriangles, bool sceneryFirst)
+    {
+        using var window = Window.Open(1280, 720);
+        using var renderer = new Renderer(window.GL);
+        using var host = new EmptyStage();
+        var camera = host.Scene.AddChild("Eye").Add(new Camera());
+
+        // A piece of scenery and a plain square in one place: whichever is drawn later shows.
+        var plain = host.Scene.AddSquare(new(0, 0, 5), Red);
+        var scenery = new Mesh(plain.Mesh.Vertices.ToArray(), plain.Mesh.Indices.ToArray())
+        {
+            LightmapUvs = new Vector2[plain.Mesh.Vertices.Length],
+        };
+        host.Scene.AddSquare(new(0, 0, 5), Green).Mesh = scenery;
+        if (otherTriangles > 0)
+            host.Scene.AddChild("Crowd", new Vector3(2, 1, 5)).Add(new MeshRenderer(Crowd(otherTriangles), new Material()));
+
+        renderer.Draw(host.Stage);
+
+        var pixel = camera.PixelOf(new Vector3(0, 0, 5))!.Value;
+        Assert.Equal(sceneryFirst ? Red : Green, ColorAt(renderer.ReadPixels(), 1280, (int)pixel.X, (int)pixel.Y));
+
+        static Mesh Crowd(int triangles) => new(
+            [.. Enumerable.Range(0, 3).Select(corner => new Vertex(new(corner % 2, corner / 2, 0), -Vector3.UnitZ, default,
+                uint.MaxValue))],
+            [.. Enumerable.Range(0, triangles * 3).Select(index => index % 3)]);
+    }
+
     [Fact]
     public void A_look_that_nobody_wears_any_more_is_given_back_and_shows_the_same_when_it_is_worn_again()
     {
