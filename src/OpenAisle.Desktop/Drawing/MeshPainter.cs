@@ -37,7 +37,7 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
 
         unflushedTriangles = 0;
         var sceneryFirst = gpu.IsSoftware
-            && queue.CountTriangles(static look => look.Mesh.LightmapUvs is null) > TrianglesToFillSceneryBehind;
+            && queue.CountTriangles(static look => !IsScenery(look)) > TrianglesToFillSceneryBehind;
         queue.Arrange(sceneryFirst ? SceneryFirst : SceneryLast);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, queue.Instances, BufferUsageARB.StreamDraw);
@@ -71,10 +71,12 @@ internal sealed class MeshPainter(Gpu gpu, Sight sight) : IDisposable
     /// <summary>Shader by shader, with the scenery's shaders before or after all others.</summary>
     private static int DrawingOrder(MeshLook look, bool sceneryFirst)
     {
-        var shading = ShadingOf(look.Mesh, look.Material, lightmapped: true);
-        var isScenery = (shading & Shading.Lightmapped) != 0;
-        return isScenery == sceneryFirst ? (int)shading : (int)Shading.Silhouette + (int)shading;
+        var shader = (int)ShadingOf(look.Mesh, look.Material, lightmapped: true);
+        return IsScenery(look) == sceneryFirst ? shader : (int)Shading.Silhouette + shader;
     }
+
+    /// <summary>The baked walls, floors and streets: the meshes that the lightmap lights.</summary>
+    private static bool IsScenery(MeshLook look) => look.Mesh.LightmapUvs is not null;
 
     private static Shading ShadingOf(Mesh mesh, Material material, bool lightmapped) =>
         (material.Texture is null ? Shading.Plain : Shading.Textured)
