@@ -39,7 +39,7 @@ internal static class Computer
     {
         saves.Check();
         if (saves.Outage != SaveOutage.None)
-            Console.Error.WriteLine(SaveTexts.Warning(saves.Outage, saves.Folder).In(language));
+            Console.Error.WriteLine(QuitTexts.LostAtExit(saves.Outage, saves.Folder).In(language));
     }
 
     public static unsafe void ShowError(string message)

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace OpenAisle.Desktop;
 
-/// <summary>Feeds, steps and draws a stage in real time until the player quits.</summary>
+/// <summary>Feeds, steps and draws a stage in real time until the game quits, or a signal ends it.</summary>
 internal sealed class GameLoop(Window window, Stage stage)
 {
     /// <summary>A frame lasts at least this share of a refresh: under 1, so as not to fight vertical sync.</summary>
@@ -20,7 +20,7 @@ internal sealed class GameLoop(Window window, Stage stage)
         var input = new InputPump(window, stage.Input);
         var loop = new GameLoop(window, stage);
         stage.Scenes.Loaded += Scratch.GiveBack;
-        while (!input.CloseRequested && !quit.Received)
+        while (!stage.Input.WantsToQuit && !quit.Received)
             loop.RunFrame(input, renderer);
     }
 

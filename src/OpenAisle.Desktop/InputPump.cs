@@ -13,6 +13,9 @@ internal sealed unsafe class InputPump
     private bool mouseCaptured;
     private bool typing;
 
+    /// <summary>A close request has gone to the game in this pump.</summary>
+    private bool closing;
+
     public InputPump(Window window, InputFeed feed)
     {
         this.window = window;
@@ -23,12 +26,11 @@ internal sealed unsafe class InputPump
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
     }
 
-    public bool CloseRequested { get; private set; }
-
     public void Pump()
     {
         CaptureMouse(feed.WantsMouseCaptured && window.HasFocus);
         AcceptText(feed.WantsText);
+        closing = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Deliver(next);
@@ -67,8 +69,10 @@ internal sealed unsafe class InputPump
     {
         switch (next.Type)
         {
-            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                CloseRequested = true;
+            // Closing the last window brings both, which are one request to the game. It decides whether to quit.
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED when !closing:
+                closing = true;
+                feed.RequestClose();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 feed.LoseFocus();

@@ -85,6 +85,9 @@ public sealed class Stage : IDisposable
         Scenes.Step();
     }
 
+    /// <summary>Ends the game once this frame is over, by telling the host so through <see cref="InputFeed.WantsToQuit"/>.</summary>
+    public void Quit() => Input.WantsToQuit = true;
+
     public void Dispose()
     {
         if (current != this)

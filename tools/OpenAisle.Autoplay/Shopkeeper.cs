@@ -31,6 +31,14 @@ public sealed partial class Shopkeeper(WindowlessHost host)
         return this;
     }
 
+    /// <summary>Asks to close the game, as the window's close button does. Whether it quits is the game's to say.</summary>
+    public Shopkeeper CloseWindow()
+    {
+        Input.RequestClose();
+        host.Step();
+        return this;
+    }
+
     public Shopkeeper Hold(Key key, float seconds) => Holding(key, () => host.Wait(seconds));
 
     public Shopkeeper Holding(Key key, Action meanwhile)

@@ -33,6 +33,7 @@ internal sealed partial class Tour(int language, Action<string> atStop)
         ("evening", tour => tour.Evening()),
         ("side", tour => tour.SideCheckout()),
         ("gestures", tour => tour.Gestures()),
+        ("quitting", tour => tour.Quitting()),
     ];
 
     private string chapter = "";

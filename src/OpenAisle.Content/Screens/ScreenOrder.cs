@@ -15,4 +15,7 @@ public enum ScreenOrder
 
     /// <summary>What must be read whatever is in front: the warning that the progress is not being saved.</summary>
     Warning = 70,
+
+    /// <summary>What must be answered before anything else: whether to quit while the progress is not being saved.</summary>
+    Question = 80,
 }

@@ -24,6 +24,7 @@ public readonly record struct InputEvent(InputEvent.Kinds Kind)
         CapturedMouseMoved,
         Scrolled,
         FocusLost,
+        CloseRequested,
     }
 
     public Key Key { get; init; }

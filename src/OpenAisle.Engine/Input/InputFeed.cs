@@ -14,6 +14,9 @@ public sealed class InputFeed
     /// <summary>A field is being edited, so the host should send what is typed.</summary>
     public bool WantsText { get; internal set; }
 
+    /// <summary>The game has ended, by the player's leave: the host should stop and let it go.</summary>
+    public bool WantsToQuit { get; internal set; }
+
     public void PressKey(Key key) => events.Enqueue(new(Kinds.KeyDown) { Key = key });
 
     public void RepeatKey(Key key) => events.Enqueue(new(Kinds.KeyRepeat) { Key = key });
@@ -38,6 +41,12 @@ public sealed class InputFeed
 
     /// <summary>The window lost the keyboard: everything held is let go.</summary>
     public void LoseFocus() => events.Enqueue(new(Kinds.FocusLost));
+
+    /// <summary>
+    /// The player asks to close the game, as by the window's close button or the system's keys for it. The game quits
+    /// at once, or asks first.
+    /// </summary>
+    public void RequestClose() => events.Enqueue(new(Kinds.CloseRequested));
 
     internal bool TryTake(out InputEvent next) => events.TryDequeue(out next);
 }

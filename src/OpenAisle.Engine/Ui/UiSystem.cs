@@ -25,6 +25,11 @@ public sealed class UiSystem
     /// <summary>A short tap or click that no widget took, as the ray from the camera in use.</summary>
     public event Action<Ray>? Tapped;
 
+    /// <summary>
+    /// The player asks to close the game. Whoever listens decides whether it quits; with nobody listening it quits.
+    /// </summary>
+    public event Action? CloseRequested;
+
     public TouchControls Controls { get; } = new();
 
     /// <summary>The pixel that the mouse is at, while it is free.</summary>
@@ -145,6 +150,29 @@ public sealed class UiSystem
                 pointers.LetGo(mouseOnly: false);
                 mouse = null;
                 break;
+            case Kinds.CloseRequested:
+                Close();
+                break;
+        }
+    }
+
+    private void Close()
+    {
+        if (CloseRequested is not { } ask)
+        {
+            Stage.Current.Quit();
+            return;
+        }
+
+        // A fault in the question must not keep the player from leaving.
+        try
+        {
+            ask();
+        }
+        catch
+        {
+            Stage.Current.Quit();
+            throw;
         }
     }
 

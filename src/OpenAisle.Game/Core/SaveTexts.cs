@@ -67,13 +67,19 @@ public static class SaveTexts
         "\nПапка сохранений: ");
 
     /// <summary>Why the progress is not being saved, what to do, and where.</summary>
-    public static Localized Why(SaveOutage outage, string folder) => (outage switch
+    public static Localized Why(SaveOutage outage, string folder) => Cause(outage).Then(Kept).Then(Where(folder));
+
+    /// <summary>Why the disk refuses the saves, and what to do.</summary>
+    public static Localized Cause(SaveOutage outage) => outage switch
     {
         SaveOutage.DiskFull => DiskFull,
         SaveOutage.ReadOnly => ReadOnly,
         SaveOutage.FolderGone => FolderGone,
         _ => Refused,
-    }).Then(Kept).Then(Folder).Then(folder);
+    };
+
+    /// <summary>The save folder, on a line of its own.</summary>
+    public static Localized Where(string folder) => Folder.Then(folder);
 
     /// <summary>The whole warning in one text, for a terminal.</summary>
     public static Localized Warning(SaveOutage outage, string folder) =>

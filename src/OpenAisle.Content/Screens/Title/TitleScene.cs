@@ -34,6 +34,7 @@ public static class TitleScene
         kept.Add(new ForceEnglish());
         var loader = kept.Add(new GlobalDataReference { LoadResource = _ => catalogue.Value });
         SaveBanner.Build(kept);
+        QuitQuestion.Build(kept);
 
         loader.Loading = kept.Screen("Loading", ScreenOrder.Loader).With(new LoadingScreen());
         loader.loadText = loader.Loading.Chip("Status", height: 32).Pinned(Anchor.Bottom, y: 12)
