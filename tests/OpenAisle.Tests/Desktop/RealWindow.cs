@@ -84,9 +84,13 @@ public sealed class RealWindow : IDisposable
     /// <summary>Closes the window as a player would, and checks that the game ends well.</summary>
     public void Close()
     {
-        Display.AskToClose(long.Parse(Xdotool("search", "--name", "^Open Aisle$"), CultureInfo.InvariantCulture));
+        AskToClose();
         AssertCleanExit();
     }
+
+    /// <summary>Presses the window's close button, as a player would, which may also be answered by a question.</summary>
+    public void AskToClose() =>
+        Display.AskToClose(long.Parse(Xdotool("search", "--name", "^Open Aisle$"), CultureInfo.InvariantCulture));
 
     public void AssertCleanExit()
     {

@@ -1,6 +1,8 @@
 using OpenAisle.Autoplay;
+using OpenAisle.Content.Screens;
 using OpenAisle.Engine.Saves;
 using OpenAisle.Tests.Engine.Saves;
+using SkiaSharp;
 
 namespace OpenAisle.Tests.Desktop;
 
@@ -52,28 +54,27 @@ public sealed class StartAndQuitTests : IDisposable
         first.Close();
     }
 
-    [Fact]
-    public void Quitting_while_the_saves_fail_says_so_in_the_players_words()
+    [Theory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    public void Quitting_while_the_saves_fail_asks_a_player_first_and_says_at_exit_what_was_lost(string how)
     {
         using var window = new RealWindow();
-        Directory.Delete(window.SaveFolder, recursive: true);
-        File.WriteAllText(window.SaveFolder, "Not a folder");
         var warning = SaveTexts.Warning(SaveOutage.FolderGone, window.SaveFolder).English;
         try
         {
-            window.Game.WaitForError(warning);
-            window.Close();
+            using (new BlockedFolder(window.SaveFolder))
+                QuitWhileTheSavesFail(window, warning, how);
         }
         finally
         {
-            File.Delete(window.SaveFolder);
             Directory.CreateDirectory(window.SaveFolder);
         }
 
-        // Once as the saves went out, and once at the end.
+        // Once as the saves went out, and at the end words that are true then.
         var errors = window.Game.WaitForExit().Errors;
-        Assert.EndsWith("\n" + warning, errors.TrimEnd());
-        Assert.Equal(2, errors.Split(warning).Length - 1);
+        Assert.EndsWith("\n" + QuitTexts.LostAtExit(SaveOutage.FolderGone, window.SaveFolder).English, errors.TrimEnd());
+        Assert.Equal(1, errors.Split(warning).Length - 1);
         Assert.DoesNotContain("SQLite", errors);
     }
 
@@ -101,6 +102,38 @@ public sealed class StartAndQuitTests : IDisposable
     }
 
     public void Dispose() => saves.Dispose();
+
+    private static void QuitWhileTheSavesFail(RealWindow window, string warning, string how)
+    {
+        window.Game.WaitForError(warning);
+        if (how == "close")
+        {
+            // Nothing that lay beneath the question shows through it.
+            var frame = window.Frame;
+            window.AskToClose();
+            window.WaitForScreen(screen => IsAsked(screen, frame));
+            window.Press("Escape");
+            window.WaitForScreen(screen => !IsAsked(screen, frame));
+            Assert.False(window.Game.HasExited);
+            window.AskToClose();
+            window.WaitForScreen(screen => IsAsked(screen, frame));
+            window.Press("q");
+        }
+        else
+        {
+            window.Game.Signal(how);
+        }
+
+        window.AssertCleanExit();
+    }
+
+    /// <summary>The question's card stands in the middle of the window on a ground of ink.</summary>
+    private static bool IsAsked(SKBitmap screen, Rect window) =>
+        Near(screen.GetPixel((int)window.X + 4, (int)window.Center.Y), Theme.Ink)
+        && Near(screen.GetPixel((int)window.Center.X, (int)window.Center.Y), Theme.Paper);
+
+    private static bool Near(SKColor pixel, Color color) =>
+        Math.Abs(pixel.Red - color.R * 255) + Math.Abs(pixel.Green - color.G * 255) + Math.Abs(pixel.Blue - color.B * 255) < 12;
 
     private static void AssertRefused(string message, string? display, params string[] arguments)
     {

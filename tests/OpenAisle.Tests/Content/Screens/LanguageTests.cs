@@ -9,7 +9,7 @@ public sealed class LanguageTests
     private static readonly string[] ChaptersWithWords =
     [
         "arrival", "settings", "computer", "building", "stocking", "hands", "gestures", "card", "cash", "evening",
-        "ads", "upgrades", "rack", "vending", "restocker", "tags", "side", "crate",
+        "ads", "upgrades", "rack", "vending", "restocker", "tags", "side", "crate", "quitting",
     ];
 
     public static TheoryData<int> Languages => [.. Enumerable.Range(0, Localized.LanguageCount)];

@@ -67,7 +67,8 @@ internal sealed partial class ProofReader
     /// </summary>
     private static string ShopsName => Hub.Exists() ? Hub.saveData.ShopName.Text : "";
 
-    private static bool HasEnglish(string words) => LatinWord.IsMatch(SameEverywhere.Prepend(ShopsName)
+    /// <summary>The path of the save folder, named in a warning, is the computer's own and not to be translated.</summary>
+    private static bool HasEnglish(string words) => LatinWord.IsMatch(SameEverywhere.Prepend(ShopsName).Prepend(Stage.Current.Saves.Folder)
         .Where(same => same.Length > 0)
         .Aggregate(words, (rest, same) => rest.Replace(same, "")));
 
