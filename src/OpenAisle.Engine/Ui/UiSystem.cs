@@ -38,8 +38,11 @@ public sealed class UiSystem
     /// <summary>The pixel that the free mouse is at, while no widget but a look area is under it.</summary>
     public Vector2? PointerInWorld => Pointer is { } pixel && pointers.Hovered is null or LookArea ? pixel : null;
 
-    /// <summary>The field that is being typed into.</summary>
-    public InputField? Focus => focus is { IsLive: true } ? focus : null;
+    /// <summary>
+    /// The field that is being typed into. While a panel covers it, it takes no keys, and has them back once the panel
+    /// has gone.
+    /// </summary>
+    public InputField? Focus => focus is { IsLive: true } && Aim.PixelToReach(focus) is not null ? focus : null;
 
     internal static bool StopsWalking
     {

@@ -76,6 +76,23 @@ public sealed class QuitGuardTests
         Assert.Null(Question(game));
     }
 
+    [Fact]
+    public void The_question_takes_its_keys_from_a_field_beneath_it()
+    {
+        using var game = Playthrough.AtTitle();
+        var keeper = game.Shopkeeper.WaitForLanguages();
+        using (new BlockedFolder(game.SaveFolder))
+        {
+            keeper.ChooseLanguage(0).Start().WaitForShop().Wait(Check);
+            Assert.NotNull(game.Stage.Ui.Focus);
+
+            keeper.CloseWindow().Press(Key.Q);
+            Assert.True(game.Stage.Input.WantsToQuit);
+        }
+
+        game.Shopkeeper.Wait(Check);
+    }
+
     /// <summary>The question's node, while it is on the screen.</summary>
     private static Node? Question(Playthrough game) =>
         game.Stage.Running<QuitGuard>().ToList().Single().question is { IsActive: true } shown ? shown : null;
