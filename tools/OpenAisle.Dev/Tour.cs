@@ -33,6 +33,7 @@ internal sealed partial class Tour(int language, Action<string> atStop)
         ("evening", tour => tour.Evening()),
         ("side", tour => tour.SideCheckout()),
         ("gestures", tour => tour.Gestures()),
+        ("unsaved", tour => tour.Unsaved()),
     ];
 
     private string chapter = "";
