@@ -34,6 +34,7 @@ internal sealed partial class Tour(int language, Action<string> atStop)
         ("side", tour => tour.SideCheckout()),
         ("gestures", tour => tour.Gestures()),
         ("quitting", tour => tour.Quitting()),
+        ("unsaved", tour => tour.Unsaved()),
     ];
 
     private string chapter = "";

@@ -84,7 +84,7 @@ public sealed class SaveWarning : Component
         while (true)
         {
             yield return Wait.Until(() => untold is not null && Hub.Exists());
-            Notify(untold!);
+            Hub.notificationHandler.ShowStanding(InWords(untold!));
             untold = null;
         }
     }

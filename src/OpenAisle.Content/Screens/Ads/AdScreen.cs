@@ -23,8 +23,11 @@ public sealed class AdScreen(LocalAd ad) : Component
 
         var card = root.Card("Card", padding: Theme.Gap).With(new PopIn())
             .Pinned(rewarded ? Anchor.Center : Anchor.Top, y: rewarded ? 0 : AboveProgress).Sized(Width);
-        HouseAd.All[ad.Number % HouseAd.All.Count].Poster(card).Sized(height: PosterHeight)
-            .Add(new Button { Travel = 0, HoverTint = Color.White, PressedTint = Color.White }).OnClick(ad.Click);
+        var poster = HouseAd.All[ad.Number % HouseAd.All.Count].Poster(card).Sized(height: PosterHeight);
+        poster.Add(new Button { Travel = 0, HoverTint = Color.White, PressedTint = Color.White }).OnClick(ad.Click);
+
+        // Between days it moves down below the saves' warning, and its poster gives up the height that that takes.
+        card.Add(rewarded ? new MakesWayForSaveBanner() : new MakesWayForSaveBanner(AboveProgress) { Yields = poster });
 
         var foot = card.Row();
         foot.Chip("Mark", height: 32).Caption(AdTexts.Mark, Theme.Small, Theme.White);

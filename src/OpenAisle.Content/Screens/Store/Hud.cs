@@ -16,13 +16,14 @@ public static class Hud
         economy.LoadingCanv = LoadingCover(root);
 
         var topLeft = hub.HUD.Column(Theme.SmallGap, Alignment.Start)
-            .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+            .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).With(new KeptClearOfSaveBanner());
         var status = topLeft.Row(Theme.SmallGap).Named("Status");
         hub.balanceText = Balance(status);
         return new HudPlaces(
             status,
             topLeft.Column(Theme.SmallGap, Alignment.Start).Named("Progress"),
-            hub.HUD.Row(Theme.SmallGap).Named("Corner").Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin),
+            hub.HUD.Row(Theme.SmallGap).Named("Corner").Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin)
+                .With(new KeptClearOfSaveBanner()),
             Actions(hub.HUD),
             Crosshair(hub.HUD));
     }

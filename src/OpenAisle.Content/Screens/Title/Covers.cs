@@ -14,11 +14,13 @@ public static class Covers
         var cover = parent.Screen(name, order)
             .With(new Picture { Sprite = street, Fit = PictureFit.Cover })
             .With(new Panel { FreesPointer = true });
-        cover.AddChild("Logo")
+        var logo = cover.AddChild("Logo")
             .Pinned(Anchor.Top, y: 26)
             .Sized(Logo.Width * LogoScale, Logo.Height * LogoScale)
-            .Add(new Picture { Sprite = Logo.Sprite });
-        return cover;
+            .With(new Picture { Sprite = Logo.Sprite });
+
+        // The saves' warning stands where the logo is, which gives way to it.
+        return cover.With(new ShownWhile(logo, static () => SaveBanner.Depth == 0));
     }
 
     /// <summary>
