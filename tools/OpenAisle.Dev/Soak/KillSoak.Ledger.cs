@@ -180,10 +180,15 @@ internal sealed partial class KillSoak
             var writes = journal.WritesIn(after).Where(write => write.File == SaveFiles.ShelfLevels);
             foreach (var write in writes)
             {
-                foreach (var (key, value) in write.Changes.Where(change => Disk.IsLevel(change.Key)))
+                // A fill's record may be left as it was, where a customer set off for an item meanwhile.
+                var touched = write.Changes.Keys.Where(Disk.IsLevel)
+                    .Union(write.Changes.Keys.Where(Disk.IsFill).Select(Disk.LevelOf));
+                foreach (var key in touched)
                 {
                     var was = levels.GetValueOrDefault(key, (Product: "", Count: 0));
-                    var now = value.Text is null ? (Product: "", Count: 0) : Disk.Level(value.Text);
+                    var now = !write.Changes.TryGetValue(key, out var value) ? was
+                        : value.Text is null ? (Product: "", Count: 0)
+                        : Disk.Level(value.Text);
                     levels[key] = now;
                     var product = was.Product.Length > 0 ? was.Product : now.Product;
                     var change = now.Count - was.Count;
@@ -289,6 +294,10 @@ internal sealed partial class KillSoak
         /// <summary>The key under which a fill of a level names the box slots that it emptied, until they are.</summary>
         public static string FillOf(string level) => level[..^SaveKeys.LevelRecordSuffix.Length] + SaveKeys.FillSuffix;
 
+        public static bool IsFill(string key) => key.EndsWith(SaveKeys.FillSuffix, StringComparison.Ordinal);
+
+        public static string LevelOf(string fill) => fill[..^SaveKeys.FillSuffix.Length] + SaveKeys.LevelRecordSuffix;
+
         public static (string Product, int Count) Level(string record) =>
             JsonSerializer.Deserialize<SaveableItemData>(record) is { ItemID: var product, ItemCount: var count }
                 ? (product, count)
@@ -306,7 +315,7 @@ internal sealed partial class KillSoak
         public Dictionary<string, (int Boxed, int Shelved)> Goods()
         {
             var moved = this[SaveFiles.ShelfLevels]
-                .Where(entry => entry.Key.EndsWith(SaveKeys.FillSuffix, StringComparison.Ordinal))
+                .Where(entry => IsFill(entry.Key))
                 .SelectMany(entry => JsonSerializer.Deserialize<List<string>>(entry.Value.Text)!).ToHashSet();
             var (boxed, shelved) = (new Dictionary<string, int>(), new Dictionary<string, int>());
             foreach (var id in Boxes)
