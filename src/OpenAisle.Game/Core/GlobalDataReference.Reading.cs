@@ -63,7 +63,7 @@ public sealed partial class GlobalDataReference
 
         OlderFile.Delete();
         var kept = 0;
-        foreach (var key in file.Keys)
+        foreach (var key in file.Keys.Where(key => !key.EndsWith(SaveKeys.FillSuffix, StringComparison.Ordinal)))
         {
             if (TryStore(file, key, shelfSlotDataSaveable))
                 kept++;

@@ -116,6 +116,7 @@ public sealed partial class GlobalDataReference : Component
 
     protected override void OnFirstRun()
     {
+        FinishFills();
         GuardConversion();
         Run(LoadSlotPrice());
         if (!OlderFile.Exists)
@@ -136,6 +137,29 @@ public sealed partial class GlobalDataReference : Component
             records.Delete();
         else if (OlderFile.Exists && !records.Exists)
             OlderFile.Save(SaveKeys.Converting, true);
+    }
+
+    /// <summary>
+    /// A fill writes the level's record, with the box slots that it emptied, before it takes those slots out of the
+    /// box's saves. A game killed in between left the goods in both, and they are the level's.
+    /// </summary>
+    private static void FinishFills()
+    {
+        var levels = SaveFiles.Open(SaveFiles.ShelfLevels);
+        var fills = levels.Keys.Where(key => key.EndsWith(SaveKeys.FillSuffix, StringComparison.Ordinal)).ToList();
+        if (fills.Count == 0)
+            return;
+
+        SaveFiles.Together(() =>
+        {
+            foreach (var fill in fills)
+            {
+                Log.Info("A fill is finished: " + fill);
+                if (levels.TryLoadIfHeldAs(fill, out List<string> slots))
+                    slots.ForEach(SaveFiles.Open(SaveFiles.BoxSlots).DeleteKey);
+            }
+        });
+        SaveFiles.Together(() => fills.ForEach(levels.DeleteKey));
     }
 
     private IEnumerator<Wait> LoadSlotPrice()

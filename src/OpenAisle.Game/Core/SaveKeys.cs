@@ -40,6 +40,12 @@ public static class SaveKeys
     /// <summary>Ends the key of a shelf level's record.</summary>
     public const string LevelRecordSuffix = "_Data";
 
+    /// <summary>
+    /// Ends the key, beside a level's record, that names the box slots whose items a fill has just put on the level,
+    /// until those slots have left the saves of their box.
+    /// </summary>
+    public const string FillSuffix = "_Filled";
+
     /// <summary>Ends the key of a price for one position, which only the very oldest saves hold.</summary>
     public const string PositionPriceSuffix = "_currentPrice";
 
@@ -59,6 +65,8 @@ public static class SaveKeys
     public static string Rotation(string id) => id + "rot";
 
     public static string LevelRecord(string unit, string level) => unit + level + LevelRecordSuffix;
+
+    public static string LevelFill(string unit, string level) => unit + level + FillSuffix;
 
     public static string LevelPrice(string unit, string level) => unit + level + "_globalPrice";
 

@@ -63,6 +63,11 @@ public abstract class Furniture : Movable
         yield break;
     }
 
+    /// <summary>What it writes once it has left the saves with its refund.</summary>
+    protected virtual void AfterSale()
+    {
+    }
+
     private IEnumerator<Wait> DestroyShelfy()
     {
         yield return Wait.For(ClearOut());
@@ -85,6 +90,7 @@ public abstract class Furniture : Movable
             if (refund is { } amount)
                 SaveGameData.AddBalance(amount);
         });
+        AfterSale();
         if (refund is { } paid)
             Notify(ProductTexts.Refund + Money.Plain(paid));
 

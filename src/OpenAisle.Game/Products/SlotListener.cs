@@ -7,6 +7,9 @@ public sealed class SlotListener : Component
 {
     public bool Occupied { get; private set; }
 
+    /// <summary>Its item is on a level whose record has not been written yet, so its entry must stay till then.</summary>
+    internal bool IsLeaving { get; private set; }
+
     public List<ItemClass> ClassList { get; } = [];
 
     /// <summary>Its key in the file of box slots.</summary>
@@ -24,8 +27,15 @@ public sealed class SlotListener : Component
     /// </summary>
     public void SaveMyValue()
     {
-        if (!Occupied && !HoldsUnknownProduct)
+        if (!Occupied && !IsLeaving && !HoldsUnknownProduct)
             VeskCache.Instance.DeleteKey(Key, SaveFiles.BoxSlots);
+    }
+
+    /// <summary>Takes the slot out of the save, once the level that its item went to has it in its record.</summary>
+    internal void Forget()
+    {
+        IsLeaving = false;
+        VeskCache.Instance.DeleteKey(Key, SaveFiles.BoxSlots);
     }
 
     internal void Hold(ItemClassData product, Vector3 scale)
@@ -34,6 +44,13 @@ public sealed class SlotListener : Component
         product.ModellItem.Clone(Node).LocalScale = scale;
         Occupied = true;
         boxDataHolder.activeOccupiedSlot++;
+    }
+
+    /// <summary>Gives the item up to a fill, which takes the slot out of the save once it has recorded the item.</summary>
+    internal Node GiveUpToLevel()
+    {
+        IsLeaving = true;
+        return GiveUpItem();
     }
 
     public Node GiveUpItem()

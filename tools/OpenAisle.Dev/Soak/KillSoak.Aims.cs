@@ -17,7 +17,8 @@ internal sealed partial class KillSoak
     private const string Now = "kill";
 
     /// <summary>What the child says of the exchange that it plays, before it says <see cref="Now"/>.</summary>
-    private const string Sells = "sells", Pays = "pays", Costs = "costs", Missed = "missed", Late = "late";
+    private const string Sells = "sells", Erases = "erases", Pays = "pays", Costs = "costs", Missed = "missed",
+        Late = "late";
 
     /// <summary>
     /// How long the child plays on after its part, in seconds of the game, before it is killed regardless. What
@@ -25,12 +26,12 @@ internal sealed partial class KillSoak
     /// </summary>
     private const float Overtime = 30, LongOvertime = 300;
 
-    /// <summary>The seeds take these in turn. All but the last are exchanges of money.</summary>
+    /// <summary>The seeds take these in turn: exchanges of money, trading at random, and moves of goods.</summary>
     private static readonly Exchange[] Exchanges =
     [
         Exchange.FurnitureSale, Exchange.Order, Exchange.RegisterSale, Exchange.SideSale, Exchange.Anything,
         Exchange.Upgrade, Exchange.VendingVisit, Exchange.AdReward, Exchange.StartingMoney, Exchange.Wage,
-        Exchange.RefillFee,
+        Exchange.RefillFee, Exchange.PlayerFill, Exchange.RestockerFill, Exchange.ShelfSale,
     ];
 
     private static readonly BuildSettings AdUnits = new() { InterstitialAdUnit = "night", RewardedAdUnit = "offer" };
@@ -47,6 +48,15 @@ internal sealed partial class KillSoak
         StartingMoney,
         Wage,
         RefillFee,
+
+        /// <summary>The player fills a level from a box; half of the time an erased one, for which the price is asked.</summary>
+        PlayerFill,
+
+        /// <summary>A restocker fills a level, counted from the first item that leaves its box.</summary>
+        RestockerFill,
+
+        /// <summary>A shelving unit that holds goods is sold.</summary>
+        ShelfSale,
 
         /// <summary>No exchange in particular: the shop trades, and the kill comes at a random time.</summary>
         Anything,
@@ -82,8 +92,9 @@ internal sealed partial class KillSoak
                 return new(exchange, From.Start, false, 0, 1 + random.Next(LongestPlay));
 
             var begunByPlayer = exchange is not (Exchange.SideSale or Exchange.VendingVisit or Exchange.Wage
-                or Exchange.RefillFee);
-            var from = begunByPlayer && random.Next(2) == 0 ? From.Start : From.Money;
+                or Exchange.RefillFee or Exchange.RestockerFill);
+            var paid = exchange is not (Exchange.PlayerFill or Exchange.RestockerFill or Exchange.ShelfSale);
+            var from = !paid || (begunByPlayer && random.Next(2) == 0) ? From.Start : From.Money;
             var inWrites = random.Next(2) == 0;
             var (frames, writes) = from == From.Money ? (3, 2) : SpanOf(exchange);
             var count = random.Next((inWrites ? writes : frames) + 1);
@@ -99,6 +110,9 @@ internal sealed partial class KillSoak
             Exchange.RegisterSale => (75, 3),
             Exchange.Upgrade => (5, 3),
             Exchange.AdReward => (260, 3),
+            Exchange.PlayerFill => (400, 5),
+            Exchange.RestockerFill => (200, 5),
+            Exchange.ShelfSale => (120, 8),
             _ => (450, 3),
         };
 
@@ -114,6 +128,9 @@ internal sealed partial class KillSoak
             Exchange.StartingMoney => "the starting money",
             Exchange.Wage => "a wage",
             Exchange.RefillFee => "a refill fee",
+            Exchange.PlayerFill => "a player's fill",
+            Exchange.RestockerFill => "a restocker's fill",
+            Exchange.ShelfSale => "a shelving unit's sale",
             _ => "trading",
         };
 
@@ -122,7 +139,12 @@ internal sealed partial class KillSoak
             if (Exchange == Exchange.Anything)
                 return $"{What}, killed {ThenMilliseconds} ms after the sign was turned";
 
-            var moment = From == From.Start ? "it began" : "its money was written";
+            var moment = (From, Exchange) switch
+            {
+                (From.Money, _) => "its money was written",
+                (_, Exchange.RestockerFill) => "its first item left the box",
+                _ => "it began",
+            };
             var later = Holds ? "" : $" and {ThenMilliseconds} ms";
             return $"{What}, killed {Count} {(InWrites ? "writes" : "frames")}{later} after {moment}";
         }
@@ -232,7 +254,18 @@ internal sealed partial class KillSoak
         switch (aim.Exchange)
         {
             case Exchange.FurnitureSale:
-                SellAPiece(keeper, host, aiming, random);
+                SellAPiece(keeper, host, aiming, random, _ => true);
+                break;
+            case Exchange.ShelfSale:
+                SellAPiece(keeper, host, aiming, random, static piece =>
+                    piece is ShelfDataHolder unit && unit.shelfBars.Exists(level => level.ItemCurrentlyOccupy > 0));
+                break;
+            case Exchange.PlayerFill:
+                FillALevel(keeper, host, aiming, random);
+                break;
+            case Exchange.RestockerFill:
+                host.WaitUntil(new RestockerWatch(host).HasBegun, within: 120);
+                aiming.Start();
                 break;
             case Exchange.Order:
                 keeper.OpenComputer().AddToBasket("Pasta").AddToBasket("Apple").AddToBasket("Shelf").Wait(0.05f);
@@ -266,10 +299,12 @@ internal sealed partial class KillSoak
         }
     }
 
-    private static void SellAPiece(Shopkeeper keeper, WindowlessHost host, Aiming aiming, Random random)
+    private static void SellAPiece(
+        Shopkeeper keeper, WindowlessHost host, Aiming aiming, Random random, Func<Furniture, bool> wanted)
     {
         // Each kind is as likely as any other to be sold, however many pieces of it the store has.
-        var pieces = host.Stage.Running<Furniture>().ToList().Where(piece => piece.Kind != FurnitureKind.Warehouse)
+        var pieces = host.Stage.Running<Furniture>().ToList()
+            .Where(piece => piece.Kind != FurnitureKind.Warehouse && wanted(piece))
             .GroupBy(piece => piece.Kind).OrderBy(_ => random.Next())
             .SelectMany(kind => kind.OrderBy(_ => random.Next()));
         keeper.TakeEraser();
@@ -295,6 +330,68 @@ internal sealed partial class KillSoak
         }
 
         throw new ShopkeeperException("No piece could be sold.");
+    }
+
+    /// <summary>
+    /// Fills a level that holds a box's product and has room, or, half of the time, erases a level that another
+    /// product is assigned to and fills it with the box, which asks for a price: that is given a moment later.
+    /// </summary>
+    private static void FillALevel(Shopkeeper keeper, WindowlessHost host, Aiming aiming, Random random)
+    {
+        const float LongestThought = 3;
+        var asksPrice = random.Next(2) == 0;
+        var levels = host.Stage.Running<ShelfData>().ToList().OrderBy(_ => random.Next()).ToList();
+        bool IsFree(ShelfData level) => !level.stockerUse && !level.playerUse && !level.holder.destroyProgress;
+        bool Suits(ShelfData level, string product) => asksPrice
+            ? level.npcItemHeld != product && Catalogue.Find(product) is { } entry && level.holder.Accepts(entry)
+            : level.currentItemHeld == product && level.ItemCurrentlyOccupy < level.MaximumItemCanBe;
+
+        var boxes = Shop.CurrentBoxInScene
+            .Where(box => box.activeOccupiedSlot > 0 && !box.NPCHolding && !box.snapToTrigger)
+            .OrderBy(_ => random.Next()).ToList();
+        foreach (var box in boxes)
+        {
+            if (levels.Find(level => IsFree(level) && Suits(level, box.secretItemId)) is not { } level)
+                continue;
+
+            if (asksPrice)
+            {
+                Aiming.Tell(Erases, SaveKeys.LevelRecord(level.holder.UniqueID, level.Node.Name));
+                keeper.TakeEraser().Erase(level).PutEraserAway();
+            }
+
+            keeper.PickUp(box).Approach(level.Node);
+            aiming.Start();
+            keeper.BeginFill(level);
+            if (!level.playerUse)
+                throw new ShopkeeperException($"The fill of {level.Node} did not begin.");
+
+            host.WaitUntil(() => Hub.priceChangeUI.IsActive || !level.playerUse, within: 60);
+            if (Hub.priceChangeUI.IsActive)
+                keeper.Wait(LongestThought * (float)random.NextDouble()).SetPrice(level.UniversalPrice + 0.5f);
+
+            return;
+        }
+
+        throw new ShopkeeperException("No box suits a level that has room.");
+    }
+
+    /// <summary>Sees a restocker's fill begin, as the first item leaves the box in its hands.</summary>
+    private sealed class RestockerWatch(WindowlessHost host)
+    {
+        private readonly Dictionary<BoxDataHolder, int> counts = [];
+
+        public bool HasBegun()
+        {
+            var begun = false;
+            foreach (var box in host.Stage.Running<BoxDataHolder>().ToList())
+            {
+                begun |= box.NPCHolding && counts.TryGetValue(box, out var was) && box.activeOccupiedSlot < was;
+                counts[box] = box.activeOccupiedSlot;
+            }
+
+            return begun;
+        }
     }
 
     private static void ServeAtTheRegister(Shopkeeper keeper, Aiming aiming)

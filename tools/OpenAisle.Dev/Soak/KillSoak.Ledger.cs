@@ -21,7 +21,9 @@ internal sealed partial class KillSoak
     /// the writes of a sale, which raise the experience along with the balance; and writes of the balance alone by a
     /// vending visit's profit, a wage or a refill fee.</item>
     /// <item>Goods. Each new box holds the items that were paid for, but those that the journal shows taken out of it
-    /// since.</item>
+    /// since. And of each product, the boxes, rack places and shelf levels hold together what they held before, plus
+    /// what was delivered, less what customers took off the levels and what was erased: the goods of a unit that has
+    /// gone with its refund, and of a level that the player erased. A fill only moves goods from a box to a level.</item>
     /// <item>Furniture. A new piece comes only out of a crate that has gone, and a crate goes only for a piece.</item>
     /// </list>
     /// </summary>
@@ -40,6 +42,9 @@ internal sealed partial class KillSoak
             .ToDictionary(design => FurnitureKind.OfCrate(design.Kind), design => design.Product!);
 
         private readonly List<string> faults = [];
+
+        /// <summary>The goods in the new boxes, of each product.</summary>
+        private readonly Dictionary<string, int> delivered = [];
         private readonly List<(string What, double Amount)> entries = [];
 
         /// <summary>Changes of the balance in writes that held nothing else to show what they were for.</summary>
@@ -49,6 +54,7 @@ internal sealed partial class KillSoak
         {
             CountFurniture();
             CountBoxes();
+            CountGoods();
             CountFlags();
             CountTrading();
             var expected = before.Balance + entries.Sum(entry => entry.Amount);
@@ -126,6 +132,7 @@ internal sealed partial class KillSoak
                 }
 
                 entries.Add(("for boxes", -Books.CostOf(product)));
+                delivered[name] = delivered.GetValueOrDefault(name) + Books.ItemsIn(product);
                 var held = after.BoxContents(id).Count();
                 var taken = slotWrites.Where(change => IsOfBox(change.Key) && change.Value.Text is null)
                     .Select(change => change.Key).Distinct().Count();
@@ -135,6 +142,73 @@ internal sealed partial class KillSoak
                         + $"but {Books.ItemsIn(product)} were paid for");
                 }
             }
+        }
+
+        /// <summary>Every good of every product, in the boxes and on the levels, against the books.</summary>
+        private void CountGoods()
+        {
+            var (had, has) = (before.Goods(), after.Goods());
+            var (taken, erased) = ReplayLevels();
+            foreach (var product in had.Keys.Union(has.Keys).Union(delivered.Keys).Union(taken.Keys).Order())
+            {
+                var (boxed, shelved) = has.GetValueOrDefault(product);
+                var (wasBoxed, wasShelved) = had.GetValueOrDefault(product);
+                var (came, went, gone) = (delivered.GetValueOrDefault(product), taken.GetValueOrDefault(product),
+                    erased.GetValueOrDefault(product));
+                var expected = wasBoxed + wasShelved + came - went - gone;
+                if (boxed + shelved != expected)
+                {
+                    faults.Add($"the disk holds {boxed + shelved} {product} ({boxed} in boxes, {shelved} on levels), "
+                        + $"but the books say {wasBoxed + wasShelved} before + {came} delivered - {went} taken by "
+                        + $"customers - {gone} erased = {expected}");
+                }
+            }
+        }
+
+        /// <summary>
+        /// Follows each level's count through the writes that the disk holds. A count that falls was taken by customers,
+        /// but on the unit being sold and on a level that the player erased, where it was erased; the goods of a unit
+        /// that has not gone are not off the books. A fill that says which box slots it emptied moved that many goods.
+        /// </summary>
+        private (Dictionary<string, int> Taken, Dictionary<string, int> Erased) ReplayLevels()
+        {
+            var (taken, erased) = (new Dictionary<string, int>(), new Dictionary<string, int>());
+            var sold = told.GetValueOrDefault(Sells);
+            var soldAndGone = sold is not null && before.Furniture.Contains(sold) && !after.Furniture.Contains(sold);
+            var wiped = told.GetValueOrDefault(Erases);
+            var levels = before.Levels();
+            var writes = journal.WritesIn(after).Where(write => write.File == SaveFiles.ShelfLevels);
+            foreach (var write in writes)
+            {
+                // A fill's record may be left as it was, where a customer set off for an item meanwhile.
+                var touched = write.Changes.Keys.Where(Disk.IsLevel)
+                    .Union(write.Changes.Keys.Where(Disk.IsFill).Select(Disk.LevelOf));
+                foreach (var key in touched)
+                {
+                    var was = levels.GetValueOrDefault(key, (Product: "", Count: 0));
+                    var now = !write.Changes.TryGetValue(key, out var value) ? was
+                        : value.Text is null ? (Product: "", Count: 0)
+                        : Disk.Level(value.Text);
+                    levels[key] = now;
+                    var product = was.Product.Length > 0 ? was.Product : now.Product;
+                    var change = now.Count - was.Count;
+                    if (key == wiped || (sold is not null && key.StartsWith(sold, StringComparison.Ordinal)))
+                    {
+                        if (change < 0 && (soldAndGone || key == wiped))
+                            erased[product] = erased.GetValueOrDefault(product) - change;
+
+                        continue;
+                    }
+
+                    var moved = write.Changes.TryGetValue(Disk.FillOf(key), out var fill) && fill.Text is { } slots
+                        ? JsonSerializer.Deserialize<List<string>>(slots)!.Count
+                        : Math.Max(change, 0);
+                    if (moved != change)
+                        taken[product] = taken.GetValueOrDefault(product) + moved - change;
+                }
+            }
+
+            return (taken, erased);
         }
 
         private void CountFlags()
@@ -214,6 +288,52 @@ internal sealed partial class KillSoak
         public IEnumerable<string> BoxContents(string id) =>
             this[SaveFiles.BoxSlots].Where(slot => slot.Key.StartsWith(id, StringComparison.Ordinal))
                 .Select(slot => slot.Value.Text);
+
+        public static bool IsLevel(string key) => key.EndsWith(SaveKeys.LevelRecordSuffix, StringComparison.Ordinal);
+
+        /// <summary>The key under which a fill of a level names the box slots that it emptied, until they are.</summary>
+        public static string FillOf(string level) => level[..^SaveKeys.LevelRecordSuffix.Length] + SaveKeys.FillSuffix;
+
+        public static bool IsFill(string key) => key.EndsWith(SaveKeys.FillSuffix, StringComparison.Ordinal);
+
+        public static string LevelOf(string fill) => fill[..^SaveKeys.FillSuffix.Length] + SaveKeys.LevelRecordSuffix;
+
+        public static (string Product, int Count) Level(string record) =>
+            JsonSerializer.Deserialize<SaveableItemData>(record) is { ItemID: var product, ItemCount: var count }
+                ? (product, count)
+                : ("", 0);
+
+        /// <summary>The product and the count of each level, as their records hold them.</summary>
+        public Dictionary<string, (string Product, int Count)> Levels() => this[SaveFiles.ShelfLevels]
+            .Where(entry => IsLevel(entry.Key) && entry.Value.Type == nameof(SaveableItemData))
+            .ToDictionary(entry => entry.Key, entry => Level(entry.Value.Text));
+
+        /// <summary>
+        /// The goods of each product as the next launch finds them: in the slots of the listed boxes, but those that a
+        /// fill has put on a level, and on the levels.
+        /// </summary>
+        public Dictionary<string, (int Boxed, int Shelved)> Goods()
+        {
+            var moved = this[SaveFiles.ShelfLevels]
+                .Where(entry => IsFill(entry.Key))
+                .SelectMany(entry => JsonSerializer.Deserialize<List<string>>(entry.Value.Text)!).ToHashSet();
+            var (boxed, shelved) = (new Dictionary<string, int>(), new Dictionary<string, int>());
+            foreach (var id in Boxes)
+            {
+                var slots = this[SaveFiles.BoxSlots].Where(slot =>
+                    slot.Key.StartsWith(id, StringComparison.Ordinal) && !moved.Contains(slot.Key));
+                foreach (var (_, (_, product)) in slots)
+                    boxed[product] = boxed.GetValueOrDefault(product) + 1;
+            }
+
+            foreach (var (product, count) in Levels().Values.Where(level => level.Product.Length > 0))
+                shelved[product] = shelved.GetValueOrDefault(product) + count;
+
+            var goods = boxed.Keys.Union(shelved.Keys).ToDictionary(
+                product => product,
+                product => (boxed.GetValueOrDefault(product), shelved.GetValueOrDefault(product)));
+            return goods;
+        }
 
 
         private List<string> List(string key) => JsonSerializer.Deserialize<List<string>>(Text(key) ?? "[]") ?? [];

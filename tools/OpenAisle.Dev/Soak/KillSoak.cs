@@ -32,7 +32,7 @@ internal sealed partial class KillSoak : ISoak, IReplayable
     /// <summary>How many games are killed side by side. Each is checked alone: games share a process badly.</summary>
     private const int AtOnce = 5;
 
-    private const int Seeds = 200, QuickSeeds = 5;
+    private const int Seeds = 280, QuickSeeds = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 

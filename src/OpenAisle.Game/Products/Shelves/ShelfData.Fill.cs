@@ -6,6 +6,9 @@ public sealed partial class ShelfData
     /// <summary>The positions that the running fill has filled. They go on sale together at its end.</summary>
     private readonly List<SlotData> tempFilledItems = [];
 
+    /// <summary>The box slots whose items the running fill has put on the level.</summary>
+    private readonly List<SlotListener> tempTakenSlots = [];
+
     /// <summary>The product in the last box that had anything to offer this level.</summary>
     private string myNPCItem = "";
 
@@ -77,12 +80,14 @@ public sealed partial class ShelfData
 
             currentItemHeld = npcItemHeld = myNPCItem;
             if (slotDataL.Find(position => !position.Occupied) is { } free)
-                Place(slot.GiveUpItem(), product, free);
+                Place(slot, product, free);
         }
     }
 
-    private void Place(Node item, ItemClassData product, SlotData position)
+    private void Place(SlotListener slot, ItemClassData product, SlotData position)
     {
+        var item = slot.GiveUpToLevel();
+        tempTakenSlots.Add(slot);
         Hub.shelfParent = position.Node;
         position.Hold(item, product, UniversalPrice);
         tempFilledItems.Add(position);
@@ -91,12 +96,36 @@ public sealed partial class ShelfData
 
     private void PutOnSale()
     {
-        SaveStock();
+        SaveFill();
         slotDataL[0].ShowOnTags(UniversalPrice);
         foreach (var position in slotDataL)
             position.CurrentPrice = UniversalPrice;
 
         Shop.CurrentShopItems.AddRange(tempFilledItems);
         tempFilledItems.Clear();
+    }
+
+    /// <summary>
+    /// Writes the record with the goods that the fill brought, and then takes their slots out of the box's saves. The
+    /// two are in two files, so the record's file names those slots until they have gone: a launch after a kill in
+    /// between takes them out then. Before the record, the goods are still the box's.
+    /// </summary>
+    private void SaveFill()
+    {
+        var levels = SaveFiles.Open(SaveFiles.ShelfLevels);
+        var fill = SaveKeys.LevelFill(holder.UniqueID, Node.Name);
+        List<string> emptied = [.. tempTakenSlots.Select(slot => slot.Key)];
+        SaveFiles.Together(() =>
+        {
+            SaveStock();
+            if (emptied.Count > 0)
+                levels.Save(fill, emptied);
+        });
+        if (emptied.Count == 0)
+            return;
+
+        SaveFiles.Together(() => tempTakenSlots.ForEach(slot => slot.Forget()));
+        tempTakenSlots.Clear();
+        levels.DeleteKey(fill);
     }
 }

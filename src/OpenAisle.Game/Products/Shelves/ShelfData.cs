@@ -44,8 +44,18 @@ public sealed partial class ShelfData : Component
     public void SaveRecord() =>
         VeskCache.Instance.Save(SaveKeys.LevelRecord(holder.UniqueID, Node.Name), saveData, SaveFiles.ShelfLevels);
 
+    /// <summary>Items that the running fill has placed, which its record does not count yet.</summary>
+    internal int UnsavedItems => tempFilledItems.Count;
+
     /// <summary>Erases the items. The price and the assigned product stay.</summary>
     public void RemoveShelfContent()
+    {
+        EraseContent();
+        SaveRecord();
+    }
+
+    /// <summary>Erases the items, and the record in memory, which is left for the caller to save.</summary>
+    internal void EraseContent()
     {
         Hub.SetPlayerFree(false);
         Hub.HUD.Hide();
@@ -64,7 +74,6 @@ public sealed partial class ShelfData : Component
         }
 
         (saveData.ItemCount, saveData.ItemID) = (0, "");
-        SaveRecord();
     }
 
     internal void Adopt(SaveableItemData record)

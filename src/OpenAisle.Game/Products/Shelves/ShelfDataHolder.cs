@@ -49,11 +49,18 @@ public sealed partial class ShelfDataHolder : Furniture
             Node.Rotation = turn;
     }
 
+    /// <summary>
+    /// The levels' records are emptied only once the unit has left the saves with its refund: a kill before leaves the
+    /// unit with its goods, and one after leaves the records of a unit that nothing reads.
+    /// </summary>
+    protected override void AfterSale() => SaveFiles.Together(() => shelfBars.ForEach(level => level.SaveRecord()));
+
+    /// <summary>Erases every level, in memory only: the sale saves the erasure once it has paid.</summary>
     protected override IEnumerator<Wait> ClearOut()
     {
         foreach (var level in shelfBars)
         {
-            level.RemoveShelfContent();
+            level.EraseContent();
             Shop.CurrentActiveShelfs.Remove(level);
             yield return Wait.Seconds(EraseInterval);
         }

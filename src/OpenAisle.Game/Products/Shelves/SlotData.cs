@@ -44,7 +44,9 @@ public sealed class SlotData : Component
     public void DeleteSlotPriceNPC()
     {
         var record = myParentShelf.saveData;
-        record.ItemCount = myParentShelf.ItemCurrentlyOccupy;
+
+        // A fill that is still running has not yet taken its items out of the box's saves, so they are not counted.
+        record.ItemCount = myParentShelf.ItemCurrentlyOccupy - myParentShelf.UnsavedItems;
         if (record.ItemCount == 0)
             (record.ItemID, record.ItemPrice) = ("", 0);
 

@@ -30,6 +30,40 @@ public sealed class FillTests
         Assert.Equal(0, aisle.ItemsInBox());
     }
 
+    [Theory]
+    [InlineData("Pasta", 2, 8, 1)]
+    [InlineData("", 0, 8, 1)]
+    [InlineData("Apple", 3, 24, 2)]
+    public void A_kill_at_any_moment_of_a_fill_leaves_each_item_in_the_box_or_on_the_level(
+        string stocked, int onLevel, int inBox, int levels)
+    {
+        // An empty level asks for a price in the middle of the fill. A second level is filled from the same box while
+        // the first fill still takes its emptied slots out of the box's saves.
+        var product = stocked.Length > 0 ? stocked : "Pasta";
+        Aisle? aisle = null;
+        var writes = Kills.BetweenEveryWrite(
+            () =>
+            {
+                aisle = new Aisle(stocked == "Apple" ? "GroceryShelf" : Shelf).WithBox(product, inBox);
+                if (onLevel > 0)
+                    aisle.Stocked(product, onLevel, 3);
+
+                return aisle.Enter().Game;
+            },
+            _ =>
+            {
+                aisle!.TakeBox();
+                foreach (var level in aisle.Unit.shelfBars.Take(levels))
+                    aisle.Keeper.FillShelf(level, 3);
+
+                aisle.Keeper.Wait(3);
+            },
+            _ => Assert.Equal(
+                onLevel + inBox, aisle!.Unit.shelfBars.Sum(level => level.ItemCurrentlyOccupy) + aisle.ItemsInBox()));
+
+        Assert.True(writes > 2);
+    }
+
     [Fact]
     public void Stepping_back_as_the_price_panel_comes_up_by_itself_picks_nothing_on_it()
     {

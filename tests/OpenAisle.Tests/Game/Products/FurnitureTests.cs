@@ -32,17 +32,22 @@ public sealed class FurnitureTests
     [Theory]
     [InlineData("Fridge", 149.99f, 4)]
     [InlineData("VendingMachine04", 175f, 0)]
-    public void A_kill_at_any_moment_of_a_sale_leaves_the_piece_or_its_refund(string kind, float refund, int milk)
+    public void A_kill_at_any_moment_of_a_sale_leaves_the_piece_with_its_goods_or_its_refund(
+        string kind, float refund, int milk)
     {
         var id = shop.Furniture(kind, ByBackWall, 180);
         if (milk > 0)
-            shop.Stock(id, "Level1", "Milk", milk, 2);
+            shop.Stock(id, "Level1", "Milk", milk, 2).Stock(id, "Level3", "Milk", milk, 2);
 
-        (int Pieces, float Balance)[] whole = [(1, 0), (0, refund)];
+        (int Pieces, float Balance, int Milk)[] whole = [(1, 0, 2 * milk), (0, refund, 0)];
         var writes = Kills.BetweenEveryWrite(
             () => Playthrough.InShop(shop.Write),
             game => game.Shopkeeper.Sell(game.Pieces[0].Node),
-            game => Assert.Contains((game.Pieces.Count, SaveGameData.Balance), whole));
+            game =>
+            {
+                var goods = game.Stage.Running<ShelfData>().ToList().Sum(level => level.ItemCurrentlyOccupy);
+                Assert.Contains((game.Pieces.Count, SaveGameData.Balance, goods), whole);
+            });
 
         Assert.True(writes > 0);
     }

@@ -29,6 +29,42 @@ public sealed class RestockerTests
     }
 
     [Fact]
+    public void A_kill_at_any_moment_of_its_fill_leaves_each_item_in_the_box_or_on_the_level()
+    {
+        const int Before = LevelSize - 3 + 8;
+        for (var writes = 0; ; writes++)
+        {
+            using var shift = new Shift(3).Begin();
+            shift.Game.KillAfterWrites(writes);
+            shift.UntilAt(JobStage.Fetching);
+            shift.UntilAllAreHome();
+            if (!shift.Game.IsKilled)
+            {
+                Assert.True(writes > 2);
+                return;
+            }
+
+            shift.Game.RelaunchAfterKill();
+            shift.Until(() => Shop.CurrentBoxInScene.Count > 0);
+            Assert.Equal(Before, shift.Items);
+        }
+    }
+
+    [Fact]
+    public void An_item_bought_from_a_level_that_is_being_filled_leaves_the_items_still_in_the_box_off_its_record()
+    {
+        using var shift = new Shift(3).Begin();
+        shift.UntilAt(JobStage.Filling);
+
+        shift.Game.KillAfterWrites(1);
+        Aisle.Buy(shift.Unit.shelfBars[0].slotDataL[0]);
+        shift.Game.RelaunchAfterKill();
+        shift.Until(() => Shop.CurrentBoxInScene.Count > 0);
+
+        Assert.Equal((LevelSize - 3 - 1, 8), (shift.Unit.shelfBars[0].ItemCurrentlyOccupy, shift.Box.activeOccupiedSlot));
+    }
+
+    [Fact]
     public void It_waits_for_a_customer_before_it_lifts_and_before_it_carries_and_says_so()
     {
         using var shift = new Shift(3).Begin();
