@@ -39,7 +39,7 @@ public static class Surfaces
 
     /// <summary>
     /// A hidden panel on a canvas of its own, which dims the world and frees the pointer. Without a height it is as
-    /// high as its body. It keeps below the saves' warning.
+    /// high as its body. One that lies under the saves' warning keeps below it.
     /// </summary>
     public static Dialog Dialog(
         this Node parent,
@@ -52,8 +52,10 @@ public static class Surfaces
     {
         var root = parent.Screen(name, order).Hide();
         root.With(new Picture { Color = Theme.Scrim }).With(new Panel { FreesPointer = true });
-        var card = root.Card("Card", padding: 0, gap: 0).Pinned(Anchor.Center).Sized(width, height).With(new PopIn())
-            .With(new MakesWayForSaveBanner());
+        var card = root.Card("Card", padding: 0, gap: 0).Pinned(Anchor.Center).Sized(width, height).With(new PopIn());
+        if (order < ScreenOrder.Warning)
+            card.With(new MakesWayForSaveBanner());
+
         var header = Header(card, title, icon);
         var body = card.AddChild("Body").AsColumn(padding: Theme.Margin);
         return new Dialog(root, header, height is null ? body : body.Growing());
