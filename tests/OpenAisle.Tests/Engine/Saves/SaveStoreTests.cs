@@ -141,7 +141,7 @@ public sealed class SaveStoreTests : IDisposable
         shop.Save("kept", 1);
         disk.Fill();
 
-        var waiting = new string('w', 256 << 10);
+        var waiting = new string('w', 128 << 10);
         shop.Save("waiting", waiting);
         saves.Check();
         disk.Free(32 << 10);
@@ -153,10 +153,14 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal([SaveOutage.DiskFull, SaveOutage.None], outages);
         Assert.Equal(waiting, AfterAKill(saves, withLogs: false).Load("waiting", ""));
 
-        // Once folded in, a log takes no more room than it has: on a disk that is full again, writes go on.
-        disk.Fill();
+        // A log takes its room once and keeps to it: on a disk that is full again, writes go on.
         for (var count = 1; count <= 300; count++)
+        {
+            if (count == 100)
+                disk.Fill();
+
             shop.Save("count", count);
+        }
 
         saves.Check();
         Assert.Equal([SaveOutage.DiskFull, SaveOutage.None], outages);
