@@ -233,7 +233,8 @@ public sealed class SaveStore : IDisposable
         FileStream held;
         try
         {
-            held = File.Open(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var path = Path.Combine(folder, LockName);
+            held = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception)
         {
