@@ -31,7 +31,10 @@ internal sealed class DiskSoak : ISoak, IReplayable
     /// <summary>The sizes of the disks that the seeds play on by turns.</summary>
     private static readonly long[] DiskSizes = [2 << 20, 4 << 20, 16 << 20];
 
-    /// <summary>The least and the most that a full disk is freed by, in bytes.</summary>
+    /// <summary>
+    /// The least and the most that a full disk is freed by, in bytes, as often a little as much. The writes that wait
+    /// through a long outage, and the folding of them into their files, have been seen to need up to 160 KB.
+    /// </summary>
     private const long LeastFreed = 256 << 10, MostFreed = (7 << 20) / 2;
 
     /// <summary>How soon after the disk takes the saves again the warning must have gone, in seconds.</summary>
@@ -472,7 +475,7 @@ internal sealed class DiskSoak : ISoak, IReplayable
             switch (fault)
             {
                 case Fault.Full:
-                    var freed = Math.Min(memory!.Filled, LeastFreed + (long)(random.NextDouble() * (MostFreed - LeastFreed)));
+                    var freed = Math.Min(memory!.Filled, (long)(LeastFreed * Math.Pow((double)MostFreed / LeastFreed, random.NextDouble())));
                     memory.Free(freed);
                     return freed;
                 case Fault.ReadOnly:
