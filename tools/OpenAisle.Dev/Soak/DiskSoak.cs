@@ -142,6 +142,9 @@ internal sealed class DiskSoak : ISoak, IReplayable
                 log.WriteLine(FormattableString.Invariant(
                     $"{NameOf(seed)}: {fault} for {seconds:0} s{Freed(freed, disk)}: {outage}, {what.Warnings} warnings, {what.Writes} writes, back after {(what.BackAfter is { } back ? $"{back:0.0} s" : "-")}, notices {string.Join(" | ", what.Notices)}"));
                 faults.AddRange(Judge(fault, outage, what, host.Stage.Saves).Select(wrong => $"{fault}: {wrong}"));
+
+                // The logs would fill what was freed as they grow, and the next outage is to have a cause of its own.
+                disk.FreeAll();
                 if (fault == Fault.Full && what.Warnings > 0 && what.BackAfter is { } backAfter)
                     backs.Add((disk.Size, backAfter));
             }
@@ -489,6 +492,9 @@ internal sealed class DiskSoak : ISoak, IReplayable
             return null;
         }
 
+        /// <summary>Gives back whatever the disk was filled with.</summary>
+        public void FreeAll() => memory?.Free(long.MaxValue);
+
         /// <summary>Empties the disk for the next seed.</summary>
         public void Clear()
         {
@@ -501,7 +507,7 @@ internal sealed class DiskSoak : ISoak, IReplayable
                 File.Delete(Folder);
 
             DeleteFolder();
-            memory?.Free(long.MaxValue);
+            FreeAll();
         }
 
         public void Dispose()
