@@ -167,6 +167,33 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(300, AfterAKill(saves).Load("count", 0));
     }
 
+    [SmallDiskFact]
+    public void A_file_that_the_full_disk_refused_keeps_the_room_of_its_log_so_the_saves_stay_out_until_room_is_freed()
+    {
+        using var disk = MemoryDisk.Make(2 << 20);
+        using var saves = SaveStore.Open(Path.Combine(disk.Path, "saves"));
+        var outages = new List<SaveOutage>();
+        saves.OutageChanged += outages.Add;
+        var shop = saves[Name];
+
+        // The log takes the room of 100 pages, and writes again from its start with 50 of them.
+        shop.Save("kept", 1);
+        shop.Save("large", new string('l', 400 << 10));
+        shop.DeleteKey("large");
+        shop.Save("middling", new string('m', 200 << 10));
+        disk.Fill();
+
+        // What waits would fit in the log's room, but not after what the log holds.
+        shop.Save("waiting", new string('w', 240 << 10));
+        for (var check = 0; check < 3; check++)
+            saves.Check();
+
+        Assert.Equal([SaveOutage.DiskFull], outages);
+        disk.Free(256 << 10);
+        saves.Check();
+        Assert.Equal([SaveOutage.DiskFull, SaveOutage.None], outages);
+    }
+
     [Fact]
     public void A_check_of_saves_in_place_throws_nothing_and_keeps_a_second_game_out()
     {
