@@ -17,15 +17,6 @@ internal static class OutageCause
 
     private const int ProbeLength = 4096;
 
-    /// <summary>
-    /// What the log of a save file may grow to before SQLite folds it into the file. Once the disk has been full, the
-    /// saves wait for this much room, or every write would fill it again and the warning come and go.
-    /// </summary>
-    private const long Headroom = 4 << 20;
-
-    /// <summary>The HResult of the plain input and output error, which is what .NET gives where it cannot reserve room.</summary>
-    private const int NoRoomToReserve = unchecked((int)0x80131620);
-
     /// <summary>A failure that comes from the disk, rather than from a fault in the game.</summary>
     public static bool IsFromDisk(Exception failure) =>
         failure is SqliteException or IOException or UnauthorizedAccessException;
@@ -65,32 +56,8 @@ internal static class OutageCause
         return IsReadOnly(failure) ? SaveOutage.ReadOnly : SaveOutage.Refused;
     }
 
-    /// <summary>Whether the disk that holds the folder has room for the saves to grow for a good while.</summary>
-    public static bool HasRoom(string folder)
-    {
-        try
-        {
-            File.OpenHandle(
-                Path.Combine(folder, Path.GetRandomFileName()),
-                FileMode.CreateNew,
-                FileAccess.Write,
-                FileShare.None,
-                FileOptions.DeleteOnClose,
-                Headroom).Dispose();
-            return true;
-        }
-        catch (IOException refusal) when (refusal.GetType() == typeof(IOException))
-        {
-            return !IsFull(refusal) && refusal.HResult != NoRoomToReserve;
-        }
-        catch (Exception refusal) when (IsFromDisk(refusal))
-        {
-            // Whatever else is wrong, the writes that are tried next will tell.
-            return true;
-        }
-    }
-
-    private static bool IsFull(Exception failure) => failure switch
+    /// <summary>The disk has no room left for the write that failed.</summary>
+    public static bool IsFull(Exception failure) => failure switch
     {
         SqliteException { SqliteErrorCode: SqliteFull } => true,
         IOException { HResult: WindowsDiskFull or WindowsHandleDiskFull } => true,

@@ -10,9 +10,14 @@ internal sealed partial class SaveDatabase(string path) : IDisposable
     private const string LogSuffix = "-wal";
 
     /// <summary>
-    /// SQLite folds the log into the file every thousand pages, and then cuts it back to this. A log that has grown to
-    /// <see cref="LongestLog"/> could not be folded in, and is folded in by hand or taken for a failed write.
+    /// SQLite folds the log into the file every <see cref="FoldEvery"/> pages and then writes it again from its start,
+    /// so that a log takes its room on the disk once and keeps to it: a save file goes on taking writes on a disk that
+    /// is full, and four of them fit on a small one. A log that grew past <see cref="ShortLog"/> is cut back to it. One
+    /// that has grown to <see cref="LongestLog"/> could not be folded in, and is folded in by hand or taken for a
+    /// failed write.
     /// </summary>
+    private const int FoldEvery = 64;
+
     private const long ShortLog = 1 << 20, LongestLog = 8 << 20;
 
     /// <summary>Asks SQLite whether the file that it has open is still the one at its path.</summary>
@@ -103,6 +108,23 @@ internal sealed partial class SaveDatabase(string path) : IDisposable
             throw new IOException($"The log of {path} cannot be folded into it.");
     }
 
+    /// <summary>
+    /// Folds the whole log into the file, so that the file alone holds every write and the next write takes no more
+    /// room on the disk than the log already has.
+    /// </summary>
+    /// <exception cref="IOException">The log could not be folded in whole.</exception>
+    public void Fold()
+    {
+        if (writer is null)
+            return;
+
+        using var command = writer.CreateCommand();
+        command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+        using var row = command.ExecuteReader();
+        if (row.Read() && (row.GetInt64(0) != 0 || row.GetInt64(1) != row.GetInt64(2)))
+            throw new IOException($"The log of {path} could not be folded into it whole.");
+    }
+
     /// <summary>Writes the whole file as it is now to a new file, which is a save file in its own right.</summary>
     public void CopyTo(string copy) => Run(Writer(), "VACUUM INTO $1", copy);
 
@@ -125,6 +147,7 @@ internal sealed partial class SaveDatabase(string path) : IDisposable
             writer = Connect(path, SqliteOpenMode.ReadWrite);
             Run(writer, "PRAGMA locking_mode = EXCLUSIVE; PRAGMA synchronous = NORMAL");
             Run(writer, $"PRAGMA journal_size_limit = {ShortLog}");
+            Run(writer, $"PRAGMA wal_autocheckpoint = {FoldEvery}");
         }
 
         return writer;

@@ -146,8 +146,21 @@ public sealed class SaveFile
         }
         catch (Exception exception) when (OutageCause.IsFromDisk(exception))
         {
-            database.Dispose();
-            return exception;
+            return Refused(exception);
+        }
+    }
+
+    /// <summary>Folds the whole log into the file. Gives the failure, if the disk refused.</summary>
+    internal Exception? Fold()
+    {
+        try
+        {
+            database.Fold();
+            return null;
+        }
+        catch (Exception exception) when (OutageCause.IsFromDisk(exception))
+        {
+            return Refused(exception);
         }
     }
 
@@ -161,8 +174,7 @@ public sealed class SaveFile
         }
         catch (Exception exception) when (OutageCause.IsFromDisk(exception))
         {
-            database.Dispose();
-            return exception;
+            return Refused(exception);
         }
     }
 
@@ -180,6 +192,19 @@ public sealed class SaveFile
             .First(path => !File.Exists(path));
         database.CopyTo(copy);
         isCopied = true;
+    }
+
+    /// <summary>
+    /// Lets go of the file after a failure, so that the next try opens whatever is at the path then. On a full disk it
+    /// is kept open, since closing it would give up its log's room to the next writer, which could be this file only
+    /// to find the disk full again.
+    /// </summary>
+    private Exception Refused(Exception failure)
+    {
+        if (!OutageCause.IsFull(failure))
+            database.Dispose();
+
+        return failure;
     }
 
     private SaveChange Row(string key) => new(key, Rows.TryGetValue(key, out var value) ? value : null);

@@ -134,9 +134,6 @@ public sealed class SaveStore : IDisposable
             return;
         }
 
-        if (Outage == SaveOutage.DiskFull && !OutageCause.HasRoom(Folder))
-            return;
-
         var wasOut = Outage != SaveOutage.None;
         Exception? failure;
         try
@@ -144,7 +141,9 @@ public sealed class SaveStore : IDisposable
             if (!IsLockInPlace())
                 Relock();
 
-            failure = FirstFailure(file => file.Flush());
+            // What waited is wholly on the disk once every log is folded into its file as well: a log that could
+            // not be folded in would need new room for the very next write.
+            failure = FirstFailure(file => file.Flush()) ?? FirstFailure(file => file.Fold());
         }
         catch (Exception refusal) when (OutageCause.IsFromDisk(refusal) || refusal is SaveException)
         {
@@ -195,28 +194,15 @@ public sealed class SaveStore : IDisposable
 
     /// <summary>
     /// Whether the lock file at the path is the one that this store holds: the folder has not been moved, deleted or
-    /// put back by another. The system refuses to open it a second time while it is held.
+    /// put back by another. The file that it holds and the file at the path are told apart by the times that the
+    /// system keeps for each, which a copy, or a file made again, does not share; no file is opened for it.
     /// </summary>
     private bool IsLockInPlace()
     {
-        try
-        {
-            File.Open(Path.Combine(Folder, LockName), FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
-            return false;
-        }
-        catch (Exception refusal) when (refusal is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return false;
-        }
-        catch (IOException)
-        {
-            return true;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // A folder that cannot be looked into gives no sign of having gone; its writes will tell.
-            return true;
-        }
+        var held = folderLock.SafeFileHandle;
+        var path = Path.Combine(Folder, LockName);
+        return File.GetCreationTimeUtc(held) == File.GetCreationTimeUtc(path)
+            && File.GetLastWriteTimeUtc(held) == File.GetLastWriteTimeUtc(path);
     }
 
     private void ChangeOutage(SaveOutage outage)
@@ -244,13 +230,27 @@ public sealed class SaveStore : IDisposable
     {
         // An old lock file would open even in a folder that takes no new files.
         File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+        FileStream held;
         try
         {
-            return File.Open(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var path = Path.Combine(folder, LockName);
+            held = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception)
         {
             throw new SaveException($"Another copy of the game is already using the save folder {folder}.", exception);
+        }
+
+        // A lock file left by an earlier launch, or copied from it, is told from this one by the moment it was taken.
+        try
+        {
+            File.SetLastWriteTimeUtc(held.SafeFileHandle, DateTime.UtcNow);
+            return held;
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
         }
     }
 

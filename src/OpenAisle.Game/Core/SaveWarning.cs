@@ -5,10 +5,29 @@ namespace OpenAisle.Game.Core;
 /// stays, in the chosen language, of why and what to do. Once the disk takes them again the warning goes, and a notice
 /// says that everything is saved.
 /// </summary>
+/// <remarks>
+/// The disk is tried again at every check, whatever room it has. The warning is kept steady by how it goes: it stays a
+/// few seconds once up, and goes only once the saves have stayed on the disk through the checks of a while, so that
+/// a disk that takes one write and refuses the next does not have it come and go.
+/// </remarks>
 public sealed class SaveWarning : Component
 {
-    /// <summary>How often the files are looked for at their path, and the disk tried again while it refuses them.</summary>
+    /// <summary>How often the files are looked for at their path while the saves are on the disk.</summary>
     public const float CheckInterval = 3;
+
+    /// <summary>How often the disk is tried again while the warning is up.</summary>
+    public const float RetryInterval = 1;
+
+    /// <summary>The least time that the warning stays up.</summary>
+    private const float LeastShown = 3;
+
+    /// <summary>How many checks after the one that found the saves back must find them still back before it goes.</summary>
+    private const int Settling = 2;
+
+    private double shownAt;
+
+    /// <summary>The checks in a row that have found the saves on the disk.</summary>
+    private int checksBack;
 
     /// <summary>Scene data: what lies over every scene while the progress is not being saved.</summary>
     public Node banner { get; set; } = null!;
@@ -38,19 +57,30 @@ public sealed class SaveWarning : Component
 
     private void Change(SaveOutage outage)
     {
+        checksBack = 0;
         if (outage == SaveOutage.None)
-        {
-            if (banner.IsShown)
-                Tell(SaveTexts.AllSaved);
-
-            banner.Hide();
             return;
-        }
 
         Log.Warning(InWords(SaveTexts.Warning(outage, Stage.Saves.Folder)));
         Log.Info($"The disk's own words: {Stage.Saves.Failure}");
         Write();
+        if (!banner.IsShown)
+            shownAt = Stage.Clock.Now;
+
         banner.Show();
+    }
+
+    /// <summary>Takes the warning down once the saves have been back for a while, and says so.</summary>
+    private void Settle()
+    {
+        if (Stage.Saves.Outage != SaveOutage.None || !banner.IsShown || checksBack++ < Settling)
+            return;
+
+        if (Stage.Clock.Now - shownAt < LeastShown)
+            return;
+
+        banner.Hide();
+        Tell(SaveTexts.AllSaved);
     }
 
     private void Write()
@@ -74,8 +104,9 @@ public sealed class SaveWarning : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(CheckInterval);
+            yield return Wait.Seconds(banner.IsShown ? RetryInterval : CheckInterval);
             Stage.Saves.Check();
+            Settle();
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using OpenAisle.Autoplay;
 using OpenAisle.Content;
 using OpenAisle.Content.Screens;
@@ -17,16 +16,29 @@ namespace OpenAisle.Dev.Soak;
 /// saves again. In the end the disk must hold what the game holds, and the shop must open from it as it was.
 /// </summary>
 /// <remarks>
-/// As root on Linux the folder is on a small disk in memory of its own, which is filled up and freed. A disk that the
-/// game holds files open on cannot be remounted read-only (the system calls it busy), so a read-only one is mounted
-/// over the folder and taken away again. Elsewhere the real disk is skipped, and the folder is replaced by a plain
-/// file, in whose place no folder can be made.
+/// As root on Linux the folder is on a small disk in memory of its own, of 2, 4 or 16 MB by turns, which is filled up
+/// and then freed by less than 4 MB: the saves must be back, and the player told, within a few seconds of the room
+/// coming back, and a kill at that moment must lose nothing. A disk that the game holds files open on cannot be
+/// remounted read-only (the system calls it busy), so a read-only one is mounted over the folder and taken away again.
+/// Elsewhere the real disk is skipped, and the folder is replaced by a plain file, in whose place no folder can be
+/// made.
 /// </remarks>
 internal sealed class DiskSoak : ISoak, IReplayable
 {
     private const int Seeds = 40;
     private const int OutagesPerSeed = 6, QuickOutages = 4;
-    private const string DiskSize = "16M";
+
+    /// <summary>The sizes of the disks that the seeds play on by turns.</summary>
+    private static readonly long[] DiskSizes = [2 << 20, 4 << 20, 16 << 20];
+
+    /// <summary>
+    /// The least and the most that a full disk is freed by, in bytes, as often a little as much. The writes that wait
+    /// through a long outage, and the folding of them into their files, have been seen to need up to 160 KB.
+    /// </summary>
+    private const long LeastFreed = 256 << 10, MostFreed = (7 << 20) / 2;
+
+    /// <summary>How soon after the disk takes the saves again the warning must have gone, in seconds.</summary>
+    private const float BackWithin = 5;
 
     /// <summary>The longest that an outage lasts, and that the shop trades between two, in seconds.</summary>
     private const float LongestOutage = 90, LongestTrade = 60, QuickOutage = 8, QuickTrade = 4;
@@ -36,8 +48,6 @@ internal sealed class DiskSoak : ISoak, IReplayable
 
     /// <summary>A log that grows beyond this was not folded into its file.</summary>
     private const long LongestLog = 12 << 20;
-
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>The files that the game keeps; the older shelf file it only deletes.</summary>
     private static readonly string[] Kept =
@@ -65,14 +75,16 @@ internal sealed class DiskSoak : ISoak, IReplayable
     public IEnumerable<Finding> Run(bool quick, TextWriter log)
     {
         var seeds = Seed is { } one ? [one] : Enumerable.Range(1, quick ? 1 : Seeds);
-        using var disk = Disk.Make(log);
+        using var disks = new Disks(log);
         var shop = LargeStore.Create();
+        var backs = new List<(long Size, float Seconds)>();
         foreach (var seed in seeds)
         {
             var faults = new List<string>();
+            var disk = disks.For(seed);
             try
             {
-                Play(disk, shop, seed, quick, faults, log);
+                Play(disk, shop, seed, quick, faults, backs, log);
             }
             catch (Exception exception) when (exception is not OutOfMemoryException)
             {
@@ -86,9 +98,16 @@ internal sealed class DiskSoak : ISoak, IReplayable
             foreach (var fault in faults)
                 yield return new Finding(Name, seed, fault);
         }
+
+        foreach (var size in backs.GroupBy(back => back.Size, back => back.Seconds))
+        {
+            log.WriteLine(FormattableString.Invariant(
+                $"On {size.Key >> 20} MB, the warning went {size.Average():0.0} s after a full disk was freed, {size.Max():0.0} s at the most, over {size.Count()} outages."));
+        }
     }
 
-    private static void Play(Disk disk, SavedShop shop, int seed, bool quick, List<string> faults, TextWriter log)
+    private static void Play(
+        Disk disk, SavedShop shop, int seed, bool quick, List<string> faults, List<(long, float)> backs, TextWriter log)
     {
         var random = new Random(seed);
         var folder = disk.Folder;
@@ -104,7 +123,7 @@ internal sealed class DiskSoak : ISoak, IReplayable
         {
             var keeper = new Shopkeeper(host).EnterShop().FlipSign();
             var monkey = new Monkey(host, keeper, random);
-            host.FrameEnded += () => watch.Look(host, folder);
+            host.FrameEnded += () => watch.Look(host, folder, Kept);
             host.Stage.Saves.Written += watch.CountWrite;
             foreach (var fault in plan)
             {
@@ -114,14 +133,20 @@ internal sealed class DiskSoak : ISoak, IReplayable
                 disk.Break(fault);
                 monkey.Play(seconds);
                 var outage = host.Stage.Saves.Outage;
-                disk.Mend(fault);
+                var freed = disk.Mend(fault, random);
+                watch.Mended(host);
 
                 // The monkey may have ended the day, and the notices wait for the store to come back.
                 keeper.WaitForShop().Wait(Settling);
                 var what = watch.Since(before);
                 log.WriteLine(FormattableString.Invariant(
-                    $"{NameOf(seed)}: {fault} for {seconds:0} s: {outage}, {what.Warnings} warnings, {what.Writes} writes, notices {string.Join(" | ", what.Notices)}"));
+                    $"{NameOf(seed)}: {fault} for {seconds:0} s{Freed(freed, disk)}: {outage}, {what.Warnings} warnings, {what.Writes} writes, back after {(what.BackAfter is { } back ? $"{back:0.0} s" : "-")}, notices {string.Join(" | ", what.Notices)}"));
                 faults.AddRange(Judge(fault, outage, what, host.Stage.Saves).Select(wrong => $"{fault}: {wrong}"));
+
+                // The logs would fill what was freed as they grow, and the next outage is to have a cause of its own.
+                disk.FreeAll();
+                if (fault == Fault.Full && what.Warnings > 0 && what.BackAfter is { } backAfter)
+                    backs.Add((disk.Size, backAfter));
             }
 
             keeper.WaitForShop();
@@ -139,6 +164,10 @@ internal sealed class DiskSoak : ISoak, IReplayable
     }
 
     private static string NameOf(int seed) => $"disk seed {seed}";
+
+    private static string Freed(long? bytes, Disk disk) => bytes is { } freed
+        ? FormattableString.Invariant($", {disk.Size >> 20} MB disk freed by {freed >> 10} KB")
+        : "";
 
     private static float Between(Random random, float longest) => longest / 2 + random.NextSingle() * longest / 2;
 
@@ -167,6 +196,12 @@ internal sealed class DiskSoak : ISoak, IReplayable
         var ofTheSaves = what.Notices.Where(notice => notice == SaveTexts.AllSaved.English || notice == SaveTexts.WrittenBack.English);
         if (!ofTheSaves.SequenceEqual(told is null ? [] : [told]))
             yield return $"the notices were {string.Join(" | ", what.Notices)}";
+
+        if (what.BackAfter > BackWithin)
+            yield return FormattableString.Invariant($"the warning went {what.BackAfter:0.0} s after the disk took the saves");
+
+        if (what.LostToAKill is { } lost)
+            yield return $"a kill as the warning went would have lost {lost}";
 
         if (saves.Outage != SaveOutage.None || what.StillWarned)
             yield return $"after the disk came back the saves were still {saves.Outage}";
@@ -200,15 +235,21 @@ internal sealed class DiskSoak : ISoak, IReplayable
     {
         foreach (var (name, entries) in held.Files)
         {
-            var path = Path.Combine(folder, name);
-            var onDisk = File.Exists(path) ? DiskEntries.Read(path) : [];
-            var inMemory = entries.ToDictionary(entry => entry.Key, entry => (entry.Type!, entry.Text!));
-            var differ = inMemory.Where(pair => onDisk.GetValueOrDefault(pair.Key) != pair.Value).Select(pair => pair.Key)
-                .Concat(onDisk.Keys.Where(key => !inMemory.ContainsKey(key)))
-                .ToList();
-            if (differ.Count > 0)
-                yield return $"{name} on the disk differs from the game at {differ.Count} keys, such as {differ[0]}";
+            if (Differ(Path.Combine(folder, name), entries) is [var first, ..] differ)
+                yield return $"{name} on the disk differs from the game at {differ.Count} keys, such as {first}";
         }
+    }
+
+    /// <summary>The keys at which a file on the disk differs from what the game holds of it.</summary>
+    private static List<string> Differ(string path, IReadOnlyList<SaveChange> entries)
+    {
+        var onDisk = File.Exists(path) ? DiskEntries.Read(path) : [];
+        var inMemory = entries.ToDictionary(entry => entry.Key, entry => (entry.Type!, entry.Text!));
+        return
+        [
+            .. inMemory.Where(pair => onDisk.GetValueOrDefault(pair.Key) != pair.Value).Select(pair => pair.Key)
+                .Concat(onDisk.Keys.Where(key => !inMemory.ContainsKey(key))),
+        ];
     }
 
     /// <summary>Opens the shop again from the folder, and counts what came back.</summary>
@@ -238,8 +279,18 @@ internal sealed class DiskSoak : ISoak, IReplayable
         List<string> Boxes,
         List<(string Name, IReadOnlyList<SaveChange> Entries)> Files);
 
-    /// <summary>What was seen since an outage began.</summary>
-    private sealed record Episode(int Warnings, List<string> Reasons, List<string> Notices, bool StillWarned, int Writes);
+    /// <summary>
+    /// What was seen since an outage began: how soon after the disk was mended the warning went, and what a kill at
+    /// that moment would have lost. (The notice that all is saved comes with it, or with the next store.)
+    /// </summary>
+    private sealed record Episode(
+        int Warnings,
+        List<string> Reasons,
+        List<string> Notices,
+        bool StillWarned,
+        int Writes,
+        float? BackAfter,
+        string? LostToAKill);
 
     /// <summary>Looks at the screen and the folder after each frame.</summary>
     private sealed class Watch
@@ -251,6 +302,9 @@ internal sealed class DiskSoak : ISoak, IReplayable
         private readonly List<string> reasons = [];
         private int warnings, writes;
         private bool warned;
+        private double? mendedAt;
+        private float? backAfter;
+        private string? lostToAKill;
 
         public int Frames { get; private set; }
 
@@ -261,13 +315,27 @@ internal sealed class DiskSoak : ISoak, IReplayable
         public (int Warnings, int Reasons, int Notices, int Writes) Episode() =>
             (warnings, reasons.Count, notices.Count, writes);
 
-        public Episode Since((int Warnings, int Reasons, int Notices, int Writes) start) => new(
-            warnings - start.Warnings, reasons[start.Reasons..], notices[start.Notices..], warned, writes - start.Writes);
+        public Episode Since((int Warnings, int Reasons, int Notices, int Writes) start)
+        {
+            var episode = new Episode(
+                warnings - start.Warnings,
+                reasons[start.Reasons..],
+                notices[start.Notices..],
+                warned,
+                writes - start.Writes,
+                backAfter,
+                lostToAKill);
+            (mendedAt, backAfter, lostToAKill) = (null, null, null);
+            return episode;
+        }
+
+        /// <summary>The disk takes the saves again from now on.</summary>
+        public void Mended(WindowlessHost host) => mendedAt = host.Stage.Clock.Now;
 
         /// <summary>Counts the writes that reached the disk.</summary>
         public void CountWrite(string file, IReadOnlyList<SaveChange> changes) => writes++;
 
-        public void Look(WindowlessHost host, string folder)
+        public void Look(WindowlessHost host, string folder, string[] files)
         {
             Frames++;
             var banners = host.Stage.Running<SaveBanner>();
@@ -282,6 +350,12 @@ internal sealed class DiskSoak : ISoak, IReplayable
                     reasons.Add(reason);
             }
 
+            if (warned && banners.Count == 0 && mendedAt is { } mended && backAfter is null)
+            {
+                backAfter = (float)(host.Stage.Clock.Now - mended);
+                lostToAKill = LostToAKill(host.Stage.Saves, files);
+            }
+
             warned = banners.Count > 0;
             if (Hub.Exists())
             {
@@ -294,6 +368,23 @@ internal sealed class DiskSoak : ISoak, IReplayable
 
             if (Frames % FramesPerLook == 0)
                 LookAtLogs(folder);
+        }
+
+        /// <summary>What the files on the disk lack of what the game holds, if it were killed now.</summary>
+        private static string? LostToAKill(SaveStore saves, string[] files)
+        {
+            if (saves.Outage != SaveOutage.None)
+                return $"everything, as the saves were {saves.Outage} again";
+
+            using var copy = new ScratchFolder();
+            foreach (var path in Directory.GetFiles(saves.Folder, "*.vesk*"))
+                File.Copy(path, Path.Combine(copy.Path, Path.GetFileName(path)));
+
+            var lost = files.Select(name => (name, Differ(Path.Combine(copy.Path, name), saves[name].Entries)))
+                .Where(file => file.Item2.Count > 0)
+                .Select(file => $"{file.Item2.Count} keys of {file.name}, such as {file.Item2[0]}")
+                .ToList();
+            return lost.Count > 0 ? string.Join(" and ", lost) : null;
         }
 
         private void LookAtLogs(string folder)
@@ -313,52 +404,63 @@ internal sealed class DiskSoak : ISoak, IReplayable
         }
     }
 
+    /// <summary>The disks that the seeds play on, one of each size where they can be had.</summary>
+    private sealed class Disks : IDisposable
+    {
+        private readonly List<Disk> disks = [];
+
+        public Disks(TextWriter log)
+        {
+            if (MemoryDisk.Unavailable is { } refusal)
+            {
+                log.WriteLine($"Skipping the real disk: {refusal}. The save folder is replaced by a file instead.");
+                disks.Add(new Disk(null));
+                return;
+            }
+
+            foreach (var size in DiskSizes)
+                disks.Add(new Disk(MemoryDisk.Make(size)));
+
+            log.WriteLine($"The saves are on disks of {string.Join(", ", DiskSizes.Select(size => size >> 20))} MB of their own.");
+        }
+
+        public Disk For(int seed) => disks[seed % disks.Count];
+
+        public void Dispose()
+        {
+            foreach (var disk in disks)
+                disk.Dispose();
+        }
+    }
+
     /// <summary>Where the save folder is, and the means to take it away.</summary>
     private sealed class Disk : IDisposable
     {
-        private readonly string? mountPoint;
+        private readonly MemoryDisk? memory;
         private readonly ScratchFolder? scratch;
 
-        private Disk(string? mountPoint, ScratchFolder? scratch)
+        public Disk(MemoryDisk? memory)
         {
-            (this.mountPoint, this.scratch) = (mountPoint, scratch);
-            Folder = Path.Combine(mountPoint ?? scratch!.Path, "saves");
+            this.memory = memory;
+            scratch = memory is null ? new ScratchFolder() : null;
+            Folder = Path.Combine(memory?.Path ?? scratch!.Path, "saves");
         }
 
         public string Folder { get; }
 
-        public bool IsReal => mountPoint is not null;
+        public bool IsReal => memory is not null;
 
-        private string Filler => Path.Combine(mountPoint!, "filler");
-
-        public static Disk Make(TextWriter log)
-        {
-            if (OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess)
-            {
-                var mountPoint = Directory.CreateTempSubdirectory("open-aisle-disk-").FullName;
-                if (Run("mount", "-t", "tmpfs", "-o", $"size={DiskSize}", "tmpfs", mountPoint) is not { } refusal)
-                {
-                    log.WriteLine($"The saves are on a disk of {DiskSize} of their own, in {mountPoint}.");
-                    return new Disk(mountPoint, null);
-                }
-
-                Directory.Delete(mountPoint);
-                log.WriteLine($"No disk of their own could be mounted for the saves: {refusal}");
-            }
-
-            log.WriteLine("Skipping the real disk, which needs root on Linux: the save folder is replaced by a file instead.");
-            return new Disk(null, new ScratchFolder());
-        }
+        public long Size => memory?.Size ?? 0;
 
         public void Break(Fault fault)
         {
             switch (fault)
             {
                 case Fault.Full:
-                    Fill();
+                    memory!.Fill();
                     break;
                 case Fault.ReadOnly:
-                    Must(Run("mount", "-t", "tmpfs", "-o", "ro,size=1m", "tmpfs", Folder));
+                    Must(MemoryDisk.Run("mount", "-t", "tmpfs", "-o", "ro,size=1m", "tmpfs", Folder));
                     break;
                 case Fault.Deleted:
                     DeleteFolder();
@@ -370,26 +472,33 @@ internal sealed class DiskSoak : ISoak, IReplayable
             }
         }
 
-        public void Mend(Fault fault)
+        /// <summary>Gives the disk back; a full one is freed by less than 4 MB, and how much is said.</summary>
+        public long? Mend(Fault fault, Random random)
         {
             switch (fault)
             {
                 case Fault.Full:
-                    File.Delete(Filler);
-                    break;
+                    var freed = Math.Min(memory!.Filled, (long)(LeastFreed * Math.Pow((double)MostFreed / LeastFreed, random.NextDouble())));
+                    memory.Free(freed);
+                    return freed;
                 case Fault.ReadOnly:
-                    Must(Run("umount", Folder));
+                    Must(MemoryDisk.Run("umount", Folder));
                     break;
                 case Fault.FileInPlace when File.Exists(Folder):
                     File.Delete(Folder);
                     break;
             }
+
+            return null;
         }
+
+        /// <summary>Gives back whatever the disk was filled with.</summary>
+        public void FreeAll() => memory?.Free(long.MaxValue);
 
         /// <summary>Empties the disk for the next seed.</summary>
         public void Clear()
         {
-            while (IsReal && Run("umount", Folder) is null)
+            while (IsReal && MemoryDisk.Run("umount", Folder) is null)
             {
                 // A read-only disk over the folder goes first.
             }
@@ -398,19 +507,13 @@ internal sealed class DiskSoak : ISoak, IReplayable
                 File.Delete(Folder);
 
             DeleteFolder();
-            if (IsReal && File.Exists(Filler))
-                File.Delete(Filler);
+            FreeAll();
         }
 
         public void Dispose()
         {
             Clear();
-            if (mountPoint is not null)
-            {
-                Must(Run("umount", mountPoint));
-                Directory.Delete(mountPoint);
-            }
-
+            memory?.Dispose();
             scratch?.Dispose();
         }
 
@@ -424,37 +527,6 @@ internal sealed class DiskSoak : ISoak, IReplayable
         {
             if (refusal is not null)
                 throw new InvalidOperationException(refusal);
-        }
-
-        /// <summary>Runs a command, and gives what it said if it failed.</summary>
-        private static string? Run(string program, params string[] arguments)
-        {
-            var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true };
-            using var process = Process.Start(start)!;
-            var errors = process.StandardError.ReadToEndAsync();
-            if (!process.WaitForExit(Patience))
-                process.Kill();
-
-            return process.ExitCode == 0 ? null : $"{program} {string.Join(' ', arguments)}: {errors.Result.Trim()}";
-        }
-
-        /// <summary>Writes a file until the disk takes no more, however little is left.</summary>
-        private void Fill()
-        {
-            using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-            foreach (var size in (int[])[1 << 20, 1 << 12])
-            {
-                var block = new byte[size];
-                try
-                {
-                    while (true)
-                        filler.Write(block);
-                }
-                catch (IOException)
-                {
-                    // Full for blocks of this size.
-                }
-            }
         }
     }
 }

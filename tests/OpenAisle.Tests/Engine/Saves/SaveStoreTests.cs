@@ -1,4 +1,6 @@
+using System.Runtime.ExceptionServices;
 using OpenAisle.Autoplay;
+using OpenAisle.Dev.Soak;
 using OpenAisle.Engine.Saves;
 
 namespace OpenAisle.Tests.Engine.Saves;
@@ -128,6 +130,118 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(["first", "second", "third"], KeysAfterAKill());
     }
 
+    [SmallDiskFact]
+    public void After_a_full_disk_what_waits_is_written_as_soon_as_the_room_freed_takes_it()
+    {
+        using var disk = MemoryDisk.Make(2 << 20);
+        using var saves = SaveStore.Open(Path.Combine(disk.Path, "saves"));
+        var outages = new List<SaveOutage>();
+        saves.OutageChanged += outages.Add;
+        var shop = saves[Name];
+        shop.Save("kept", 1);
+        disk.Fill();
+
+        var waiting = new string('w', 128 << 10);
+        shop.Save("waiting", waiting);
+        saves.Check();
+        disk.Free(32 << 10);
+        saves.Check();
+        Assert.Equal([SaveOutage.DiskFull], outages);
+
+        disk.Free(1 << 20);
+        saves.Check();
+        Assert.Equal([SaveOutage.DiskFull, SaveOutage.None], outages);
+        Assert.Equal(waiting, AfterAKill(saves, withLogs: false).Load("waiting", ""));
+
+        // A log takes its room once and keeps to it: on a disk that is full again, writes go on.
+        for (var count = 1; count <= 300; count++)
+        {
+            if (count == 100)
+                disk.Fill();
+
+            shop.Save("count", count);
+        }
+
+        saves.Check();
+        Assert.Equal([SaveOutage.DiskFull, SaveOutage.None], outages);
+        Assert.Equal(300, AfterAKill(saves).Load("count", 0));
+    }
+
+    [SmallDiskFact]
+    public void A_file_that_the_full_disk_refused_keeps_the_room_of_its_log_so_the_saves_stay_out_until_room_is_freed()
+    {
+        using var disk = MemoryDisk.Make(2 << 20);
+        using var saves = SaveStore.Open(Path.Combine(disk.Path, "saves"));
+        var outages = new List<SaveOutage>();
+        saves.OutageChanged += outages.Add;
+        var shop = saves[Name];
+
+        // The log takes the room of 100 pages, and writes again from its start with 50 of them.
+        shop.Save("kept", 1);
+        shop.Save("large", new string('l', 400 << 10));
+        shop.DeleteKey("large");
+        shop.Save("middling", new string('m', 200 << 10));
+        disk.Fill();
+
+        // What waits would fit in the log's room, but not after what the log holds.
+        shop.Save("waiting", new string('w', 240 << 10));
+        for (var check = 0; check < 3; check++)
+            saves.Check();
+
+        Assert.Equal([SaveOutage.DiskFull], outages);
+        disk.Free(256 << 10);
+        saves.Check();
+        Assert.Equal([SaveOutage.DiskFull, SaveOutage.None], outages);
+    }
+
+    [Fact]
+    public void A_check_of_saves_in_place_throws_nothing_and_keeps_a_second_game_out()
+    {
+        Shop.Save("first", 1);
+        store["Other.vesk"].Save("second", 2);
+        var thrown = new List<string>();
+        var thread = Environment.CurrentManagedThreadId;
+        void Count(object? sender, FirstChanceExceptionEventArgs thrownNow)
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+                thrown.Add(thrownNow.Exception.ToString());
+        }
+
+        AppDomain.CurrentDomain.FirstChanceException += Count;
+        try
+        {
+            for (var check = 0; check < 5; check++)
+                store.Check();
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= Count;
+        }
+
+        Assert.Empty(thrown);
+        Assert.Equal(SaveOutage.None, store.Outage);
+        Assert.Contains("Another copy", Assert.Throws<SaveException>(() => SaveStore.Open(store.Folder)).Message);
+    }
+
+    [Fact]
+    public void A_folder_put_back_from_a_copy_of_an_earlier_launch_is_written_back_and_locked_again()
+    {
+        Shop.Save("old", 1);
+        store.Dispose();
+        using var earlier = new ScratchFolder();
+        CopyWithTimes(store.Folder, earlier.Path);
+        store = SaveStore.Open(store.Folder);
+        Shop.Save("new", 2);
+
+        Directory.Delete(store.Folder, recursive: true);
+        CopyWithTimes(earlier.Path, store.Folder);
+        store.Check();
+
+        Assert.Contains("Another copy", Assert.Throws<SaveException>(() => SaveStore.Open(store.Folder)).Message);
+        Relaunch();
+        Assert.Equal(["new", "old"], Shop.Keys);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_again_keeps_the_saves_out_until_it_can_and_loses_nothing()
     {
@@ -176,6 +290,7 @@ public sealed class SaveStoreTests : IDisposable
         store.Check();
 
         Assert.Equal(1, writtenBack);
+        Assert.Throws<SaveException>(() => SaveStore.Open(store.Folder));
         Relaunch();
         Assert.Equal(["after", "new", "old"], Shop.Keys);
         Assert.Equal("yes", store["Other.vesk"].Load("kept", ""));
@@ -270,14 +385,30 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     /// <summary>Opens a copy of the files as they lie on disk now, which is what a killed game would leave.</summary>
-    private IReadOnlyList<string> KeysAfterAKill()
+    private IReadOnlyList<string> KeysAfterAKill() => AfterAKill(store).Keys;
+
+    /// <summary>The file as a killed game would leave it, read from a copy; without the logs, from what is folded in.</summary>
+    private static SaveFile AfterAKill(SaveStore saves, bool withLogs = true)
     {
         using var copy = new ScratchFolder();
-        foreach (var path in Directory.GetFiles(store.Folder, "*.vesk*"))
+        foreach (var path in Directory.GetFiles(saves.Folder, withLogs ? "*.vesk*" : "*.vesk"))
             File.Copy(path, Path.Combine(copy.Path, Path.GetFileName(path)));
 
         using var reopened = SaveStore.Open(copy.Path);
-        return reopened[Name].Keys;
+        return reopened[Name];
+    }
+
+    /// <summary>Copies a folder as a backup would, with the times of each file.</summary>
+    private static void CopyWithTimes(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var path in Directory.GetFiles(from))
+        {
+            var copy = Path.Combine(to, Path.GetFileName(path));
+            File.Copy(path, copy);
+            File.SetCreationTimeUtc(copy, File.GetCreationTimeUtc(path));
+            File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(path));
+        }
     }
 
     private sealed record Level(string Product, int Count, float Price);

@@ -71,6 +71,50 @@ public sealed class SaveWarningTests
         Assert.Equal(321, SaveGameData.Balance);
     }
 
+    [Fact]
+    public void Saves_that_are_back_for_a_moment_leave_the_warning_up_and_it_goes_soon_after_they_stay()
+    {
+        using var game = Playthrough.InShop(new SavedShop { Balance = 321 }.Write);
+        var folder = game.SaveFolder;
+        var (comings, goings, told) = (0, 0, new List<string>());
+        var shown = new HashSet<Node>();
+        void Watch()
+        {
+            var warned = Warnings(game).Count > 0;
+            (comings, goings) = (comings + (warned && comings == goings ? 1 : 0), goings + (!warned && comings > goings ? 1 : 0));
+            foreach (var notice in Hub.notificationHandler.notifyContent.Children.Where(shown.Add))
+                told.Add(notice.Children[0].Children[0].Get<Label>().Text);
+        }
+
+        game.Host.FrameEnded += Watch;
+        FileInPlaceOf? again = null;
+        void RefuseAgain() => again ??= game.Stage.Saves.Outage == SaveOutage.None ? new FileInPlaceOf(folder) : null;
+        try
+        {
+            using (new FileInPlaceOf(folder))
+                game.Shopkeeper.Wait(Check);
+
+            // The saves come back at the next try, and the folder is taken away again at once.
+            game.Host.FrameEnded += RefuseAgain;
+            game.Shopkeeper.Wait(2 * Check);
+            Assert.NotNull(again);
+            Assert.Equal(SaveOutage.FolderGone, game.Stage.Saves.Outage);
+        }
+        finally
+        {
+            game.Host.FrameEnded -= RefuseAgain;
+            again?.Dispose();
+        }
+
+        Assert.Equal((1, 0), (comings, goings));
+        Assert.DoesNotContain(SaveTexts.AllSaved.English, told);
+        game.Shopkeeper.Wait(5);
+        Assert.Equal((1, 1), (comings, goings));
+        Assert.Equal([SaveTexts.AllSaved.English], told.Where(notice => notice == SaveTexts.AllSaved.English));
+        game.Relaunch();
+        Assert.Equal(321, SaveGameData.Balance);
+    }
+
     private static Localized Why(string folder) => SaveTexts.Why(SaveOutage.FolderGone, folder);
 
     /// <summary>The words of each warning of the saves that is on the screen.</summary>
