@@ -72,10 +72,12 @@ build() {
     mv "$stamp.started" "$stamp"
 }
 
-# Runs a command with its windows on a display that nobody sees.
+# Runs a command with its windows on a display that nobody sees. Left to itself, the server resets each time its
+# last client leaves, and drops whoever connects during the reset: a test that closes its window and opens the next
+# one would find no display now and then, the more often the busier the machine.
 on_virtual_display() {
     if [ "$(uname)" = Linux ]; then
-        env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args "-screen 0 1280x720x24" "$@"
+        env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args "-screen 0 1280x720x24 -noreset" "$@"
     else
         "$@"
     fi

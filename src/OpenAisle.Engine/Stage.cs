@@ -29,6 +29,8 @@ public sealed class Stage : IDisposable
     /// <summary>The stage that is running. There is one at a time.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
 
+    public static bool IsRunning => current is not null;
+
     public Host Host { get; }
 
     public Random Random => Host.Random;

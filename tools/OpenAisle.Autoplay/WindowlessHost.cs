@@ -12,15 +12,24 @@ public class WindowlessHost : IDisposable
     public WindowlessHost(string saveFolder, int seed, Func<Host, Stage> launch)
     {
         saves = SaveStore.Open(saveFolder);
-        Stage = launch(new Host
+        try
         {
-            Saves = saves,
-            Random = new Random(seed),
-            WallClock = WallClock,
-            Log = Record,
-            MemorySize = 8192,
-            OpenLink = OpenedLinks.Add,
-        });
+            Stage = launch(new Host
+            {
+                Saves = saves,
+                Random = new Random(seed),
+                WallClock = WallClock,
+                Log = Record,
+                MemorySize = 8192,
+                OpenLink = OpenedLinks.Add,
+            });
+        }
+        catch
+        {
+            EndRunningStage();
+            saves.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Raised before each frame, once the clock has moved on.</summary>
@@ -75,6 +84,21 @@ public class WindowlessHost : IDisposable
         saves.Dispose();
         GC.SuppressFinalize(this);
         ThrowAnyFault();
+    }
+
+    /// <summary>
+    /// A launch that fails part of the way leaves its stage running, and one that is refused for another stage
+    /// finds a stage that an earlier host failed to end, such as a test's whose setup threw. Either would refuse
+    /// every launch after it, so it is ended here, and the refusal stays the only one.
+    /// </summary>
+    private static void EndRunningStage()
+    {
+        if (!Stage.IsRunning)
+            return;
+
+        var stage = Stage.Current;
+        stage.Dispose();
+        stage.Saves.Dispose();
     }
 
     private void Record(LogEntry entry)

@@ -17,6 +17,29 @@ public sealed class EmptyStage : WindowlessHost
 
     public Node Scene => Stage.Scenes.Root;
 
+    /// <summary>
+    /// Builds what a test class needs on the stage, and ends the stage if that fails: a test class whose constructor
+    /// throws is never disposed.
+    /// </summary>
+    public T SetUp<T>(Func<T> setup)
+    {
+        try
+        {
+            return setup();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public void SetUp(Action setup) => SetUp(() =>
+    {
+        setup();
+        return true;
+    });
+
     public override void Dispose()
     {
         using (folder)

@@ -13,13 +13,14 @@ public sealed class CustomerTemplateTests : IDisposable
     private readonly NPC customer;
 
     /// <summary>A customer whose visit never begins, so that the test can direct it.</summary>
-    public CustomerTemplateTests()
+    public CustomerTemplateTests() => customer = host.SetUp(() =>
     {
         var template = CustomerTemplates.Build()[0];
         template.Get<NPC>().Enabled = false;
-        customer = template.Clone().Get<NPC>();
+        var customer = template.Clone().Get<NPC>();
         host.Step();
-    }
+        return customer;
+    });
 
     private Animator Animator => customer.npcAnimator;
 

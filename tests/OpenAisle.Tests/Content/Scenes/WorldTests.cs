@@ -12,11 +12,12 @@ public sealed class WorldTests : IDisposable
     private readonly EmptyStage host = new();
     private readonly World world;
 
-    public WorldTests()
+    public WorldTests() => world = host.SetUp(() =>
     {
-        world = World.Build(host.Scene);
+        var world = World.Build(host.Scene);
         host.Step();
-    }
+        return world;
+    });
 
     public void Dispose() => host.Dispose();
 

@@ -7,7 +7,7 @@ public sealed class TweenTests : IDisposable
     private readonly EmptyStage stage = new();
     private readonly Node node;
 
-    public TweenTests() => node = stage.Scene.AddChild("Thing");
+    public TweenTests() => node = stage.SetUp(() => stage.Scene.AddChild("Thing"));
 
     public void Dispose() => stage.Dispose();
 

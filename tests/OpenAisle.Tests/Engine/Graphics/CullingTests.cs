@@ -8,7 +8,7 @@ public sealed class CullingTests : IDisposable
     private readonly Sight sight = new();
     private readonly Camera camera;
 
-    public CullingTests() => camera = host.Scene.AddChild("Eye").Add(new Camera());
+    public CullingTests() => camera = host.SetUp(() => host.Scene.AddChild("Eye").Add(new Camera()));
 
     public void Dispose() => host.Dispose();
 

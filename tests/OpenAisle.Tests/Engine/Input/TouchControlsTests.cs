@@ -13,14 +13,15 @@ public sealed class TouchControlsTests : UiTest
 
     private readonly Node rig;
 
-    public TouchControlsTests()
+    public TouchControlsTests() => rig = Game.SetUp(() =>
     {
-        rig = Put(Screen, new TouchFade());
+        var rig = Put(Screen, new TouchFade());
         Put(rig, At(0, 500, 200, 200), new Joystick());
         Put(rig, At(1100, 600, 80, 80), new VirtualKey { Code = Jump, Name = "Jump", Key = Key.Space });
         Put(rig, new LookArea());
         Game.Step();
-    }
+        return rig;
+    });
 
     private TouchControls Controls => Ui.Controls;
 

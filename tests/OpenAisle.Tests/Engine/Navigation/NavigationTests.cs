@@ -7,12 +7,12 @@ public sealed class NavigationTests : IDisposable
 {
     private readonly EmptyStage stage = new();
 
-    public NavigationTests()
+    public NavigationTests() => stage.SetUp(() =>
     {
         stage.Scene.AddChild("Floor").Add(new NavigationArea { Size = new Vector2(20, 20) });
         Block(-5.3f, 0, 9.4f, 0.15f, isWall: true);
         Block(5.3f, 0, 9.4f, 0.15f, isWall: true);
-    }
+    });
 
     public static TheoryData<float, float> Paces => new()
     {

@@ -28,12 +28,12 @@ public sealed class TriggerTests : Yard
     private readonly BoxCollider scanner;
     private readonly Ear ear;
 
-    public TriggerTests()
+    public TriggerTests() => (scanner, ear) = Game.SetUp(() =>
     {
-        scanner = Block(Middle, new(0.2f));
+        var scanner = Block(Middle, new(0.2f));
         scanner.IsTrigger = true;
-        ear = scanner.Node.Add(new Ear());
-    }
+        return (scanner, scanner.Node.Add(new Ear()));
+    });
 
     public static TheoryData<string> ChangeNames => [.. Changes.Keys];
 

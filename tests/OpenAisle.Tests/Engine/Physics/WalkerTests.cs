@@ -9,7 +9,7 @@ public sealed class WalkerTests : Yard
     private readonly CapsuleWalker walker;
     private Vector3 velocity;
 
-    public WalkerTests() => walker = Game.Scene.AddChild("Player").Add(new CapsuleWalker());
+    public WalkerTests() => walker = Game.SetUp(() => Game.Scene.AddChild("Player").Add(new CapsuleWalker()));
 
     public static TheoryData<float> FrameTimes => [0.004f, 1 / 60f, 0.1f];
 

@@ -5,7 +5,7 @@ namespace OpenAisle.Tests.Engine.Physics;
 /// <summary>An empty stage with a thin floor whose top is at height 0.</summary>
 public abstract class Yard : IDisposable
 {
-    protected Yard() => LayFloor();
+    protected Yard() => Game.SetUp(LayFloor);
 
     protected EmptyStage Game { get; private set; } = new();
 

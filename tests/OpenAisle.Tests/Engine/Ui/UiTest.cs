@@ -6,7 +6,7 @@ namespace OpenAisle.Tests.Engine.Ui;
 /// <summary>A stage with one canvas on its screen, and a player's hands.</summary>
 public abstract class UiTest : IDisposable
 {
-    protected UiTest() => Screen = Put(Game.Scene, new Canvas());
+    protected UiTest() => Screen = Game.SetUp(() => Put(Game.Scene, new Canvas()));
 
     protected EmptyStage Game { get; } = new();
 

@@ -16,9 +16,13 @@ public sealed class RaycastingTests : IDisposable
         shop.Stock(shop.Furniture(FurnitureKind.Shelf, new(4, 0, 33), yaw: 180), "Level2", "Pasta", 3, price: 2);
         shop.Crate(FurnitureKind.Fridge);
         var (full, empty) = (shop.Box("Pasta", 4, new(7, 0, 30)), shop.Box("Pasta", 0, new(7.8f, 0, 30)));
-        game = Playthrough.InShop(shop.Write, Russian)
-            .After(game => game.Host.WaitUntil(() => game.Stage.Running<BigBoxDataHolder>().Last is not null));
-        (pasta, emptyBox) = (game.Box(full), game.Box(empty));
+        BoxDataHolder[] boxes = [];
+        game = Playthrough.InShop(shop.Write, Russian).After(game =>
+        {
+            game.Host.WaitUntil(() => game.Stage.Running<BigBoxDataHolder>().Last is not null);
+            boxes = [game.Box(full), game.Box(empty)];
+        });
+        (pasta, emptyBox) = (boxes[0], boxes[1]);
         shelf = game.Stage.Running<ShelfDataHolder>().Last!;
     }
 

@@ -56,11 +56,10 @@ internal sealed class Shift : IDisposable
         return Enter();
     }
 
-    /// <summary>Enters the shop, and returns before the restocker has begun to work.</summary>
+    /// <summary>Enters the shop, and returns before the restocker has begun to work. If that fails, the game ends.</summary>
     public Shift Enter()
     {
-        aisle.Enter();
-        Until(() => Shop.CurrentBoxInScene.Count > 0);
+        aisle.Enter().Game.After(_ => Until(() => Shop.CurrentBoxInScene.Count > 0));
         return this;
     }
 
