@@ -11,11 +11,11 @@ public static class QuitTexts
         "Выйти без сохранения?");
 
     public static readonly Localized Question = new(
-        "Your progress since the last save is not saved. If you quit now, it is lost; if you keep playing, it is saved as soon as the disk takes it.",
-        "Seu progresso desde o último salvamento não foi salvo. Se sair agora, ele se perde; se continuar jogando, ele é salvo assim que o disco permitir.",
-        "لم يُحفَظ تقدّمك منذ آخر حفظ. إذا خرجت الآن فسيضيع، وإذا واصلت اللعب فسيُحفَظ فور أن يسمح القرص بذلك.",
-        "Kemajuan Anda sejak penyimpanan terakhir belum disimpan. Jika Anda keluar sekarang, kemajuan itu hilang; jika terus bermain, kemajuan itu disimpan begitu disk memungkinkan.",
-        "Прогресс после последнего сохранения не сохранён. Если выйти сейчас, он пропадёт; если продолжить игру, он сохранится, как только диск это позволит.");
+        "What you have done since the disk stopped taking the saves is not saved. If you quit now, it is lost; if you keep playing, it is saved as soon as the disk takes it.",
+        "O que você fez desde que o disco parou de aceitar os salvamentos não foi salvo. Se sair agora, isso se perde; se continuar jogando, será salvo assim que o disco permitir.",
+        "ما فعلته منذ توقّف القرص عن قبول الحفظ لم يُحفَظ. إذا خرجت الآن فسيضيع، وإذا واصلت اللعب فسيُحفَظ فور أن يسمح القرص بذلك.",
+        "Apa yang Anda lakukan sejak disk berhenti menerima simpanan belum disimpan. Jika Anda keluar sekarang, semuanya hilang; jika terus bermain, semuanya disimpan begitu disk memungkinkan.",
+        "Всё, что вы сделали с тех пор, как диск перестал принимать сохранения, не сохранено. Если выйти сейчас, это пропадёт; если продолжить игру, всё сохранится, как только диск это позволит.");
 
     public static readonly Localized KeepPlaying = new(
         "Keep playing",
@@ -32,11 +32,11 @@ public static class QuitTexts
         "Всё равно выйти");
 
     private static readonly Localized Lost = new(
-        "Your changes since the last save were not saved. ",
-        "Suas alterações desde o último salvamento não foram salvas. ",
-        "لم تُحفَظ تغييراتك منذ آخر حفظ. ",
-        "Perubahan Anda sejak penyimpanan terakhir tidak tersimpan. ",
-        "Изменения после последнего сохранения не были сохранены. ");
+        "Your changes since the disk stopped taking the saves were not saved. ",
+        "Suas alterações desde que o disco parou de aceitar os salvamentos não foram salvas. ",
+        "لم تُحفَظ تغييراتك منذ توقّف القرص عن قبول الحفظ. ",
+        "Perubahan Anda sejak disk berhenti menerima simpanan tidak tersimpan. ",
+        "Изменения с тех пор, как диск перестал принимать сохранения, не были сохранены. ");
 
     /// <summary>Why the disk refuses the saves, what to do, and where: beneath the question.</summary>
     public static Localized Why(SaveOutage outage, string folder) =>
