@@ -16,7 +16,7 @@ internal sealed partial class Tour
     private void Unsaved()
     {
         using (var game = Playthrough.AtTitle())
-        using (new FileInPlaceOf(game.SaveFolder))
+        using (new BlockedFolder(game.SaveFolder))
         {
             var keeper = game.Shopkeeper.WaitForLanguages().Wait(SavesChecked);
             Shoot("languages");
@@ -46,7 +46,7 @@ internal sealed partial class Tour
         shop.Furniture(FurnitureKind.Restocker, new Vector3(2.5f, 0, 32.5f), yaw: 180);
         var box = shop.Box("Cereal", 8, new Vector3(6, 0.3f, 30));
         using (var game = Playthrough.AtTitle(shop.Write))
-        using (new FileInPlaceOf(game.SaveFolder))
+        using (new BlockedFolder(game.SaveFolder))
         {
             var keeper = game.Shopkeeper.EnterShop(language).Wait(SavesChecked).FlipSign();
             Shoot("open");

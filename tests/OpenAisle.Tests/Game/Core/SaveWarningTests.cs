@@ -21,7 +21,7 @@ public sealed class SaveWarningTests
         var box = shop.Box("Pasta", 8, Aisle.BoxPlace(0) with { Y = 0.3f });
         using var game = Playthrough.AtTitle(shop.Write);
         var folder = game.SaveFolder;
-        using var obstacle = new FileInPlaceOf(folder);
+        using var obstacle = new BlockedFolder(folder);
 
         game.Shopkeeper.WaitForLanguages().Wait(Check);
         Assert.Equal([[SaveTexts.NotSaved.English, Why(folder).English]], Warnings(game));
@@ -87,11 +87,11 @@ public sealed class SaveWarningTests
         }
 
         game.Host.FrameEnded += Watch;
-        FileInPlaceOf? again = null;
-        void RefuseAgain() => again ??= game.Stage.Saves.Outage == SaveOutage.None ? new FileInPlaceOf(folder) : null;
+        BlockedFolder? again = null;
+        void RefuseAgain() => again ??= game.Stage.Saves.Outage == SaveOutage.None ? new BlockedFolder(folder) : null;
         try
         {
-            using (new FileInPlaceOf(folder))
+            using (new BlockedFolder(folder))
                 game.Shopkeeper.Wait(Check);
 
             // The saves come back at the next try, and the folder is taken away again at once.
@@ -120,25 +120,6 @@ public sealed class SaveWarningTests
     /// <summary>The words of each warning of the saves that is on the screen.</summary>
     private static List<string[]> Warnings(Playthrough game) =>
         [.. game.Stage.Running<SaveBanner>().ToList().Select(banner => banner.Node.AllInTree<Label>().Select(label => label.Text).ToArray())];
-
-    /// <summary>A plain file where the folder was, so that no folder can be made there until it is disposed.</summary>
-    private sealed class FileInPlaceOf : IDisposable
-    {
-        private readonly string folder;
-
-        public FileInPlaceOf(string folder)
-        {
-            this.folder = folder;
-            Directory.Delete(folder, recursive: true);
-            File.WriteAllText(folder, "Not a folder");
-        }
-
-        public void Dispose()
-        {
-            if (File.Exists(folder))
-                File.Delete(folder);
-        }
-    }
 
     /// <summary>Counts the notices on the screen, each of which must lie wholly below the warning.</summary>
     private static int NoticesBelowTheWarning(Playthrough game)
