@@ -28,6 +28,13 @@ internal static class Dumpster
 
         var rubbish = dumpster.AddChild("Rubbish", Vector3.UnitY * (bulk.Y + Target.Y / 2));
         rubbish.With(new BoxCollider(Target)).Layer = InteractionLayer.OtherSurface;
+
+        // Aimed at anywhere, up to the lids, the dumpster offers its opening. The box goes down on the rubbish.
+        var shell = new Vector3(DumpsterModel.Width + 0.08f, DumpsterModel.Rim + 0.06f, DumpsterModel.Depth + 0.08f);
+        var opening = rubbish.AddChild("Opening", Vector3.UnitY * Target.Y / 2);
+        var aim = dumpster.AddChild("Aim", Vector3.UnitY * shell.Y / 2).With(new BoxCollider(shell) { Solid = false });
+        (aim.Tag, aim.Layer) = (Tags.BoxShelfGhost, InteractionLayer.OtherSurface);
+        aim.Add(new DropOpening { Opening = opening });
         AddVolume(dumpster, "Inside", new(0, DumpsterModel.RubbishLevel + 0.25f, 0), Target with { Y = 0.5f })
             .Add(new BoxDestroyer());
         AddVolume(dumpster, "Approach", new(0, 1, (Approach.Z - bulk.Z) / 2), Approach).Add(new TrashEnter

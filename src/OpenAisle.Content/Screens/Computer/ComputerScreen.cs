@@ -40,6 +40,23 @@ public static class ComputerScreen
 
         tabs.Spacer();
         Tab(tabs, group, ComputerTexts.MyShop, Icons.Shop, ShopPage.Build(content, set));
+
+        // The pages make their cards as the store opens, under the loading cover, and so from the catalogue in the
+        // order it is shipped in: later in the day the catalogue is shuffled for the complaints.
+        dialog.Root.Show();
+        set.Root.AddChild("Computer screen readied").Add(new HiddenOnceReady { Screen = dialog.Root });
+    }
+
+    /// <summary>Hides a screen that was shown only so that what it holds has had its first run.</summary>
+    private sealed class HiddenOnceReady : Component
+    {
+        public Node Screen { get; set; } = null!;
+
+        protected override void OnFirstRun()
+        {
+            Screen.Hide();
+            Node.Destroy();
+        }
     }
 
     private static Node Abreast(Node parent) => parent.AddChild("Row").With(new Row { Spacing = 10 });

@@ -7,6 +7,9 @@ public static class ActionTexts
     public static readonly Localized PickUp = new("Pick up", "Pegar", "التقاط", "Ambil", "Взять");
     public static readonly Localized Drop = new("Put down", "Largar", "إنزال", "Letakkan", "Поставить");
     public static readonly Localized Fill = new("Fill shelf", "Abastecer", "ملء الرف", "Isi rak", "Выложить товар");
+
+    public static readonly Localized BoxIsEmpty =
+        new("Box is empty", "Caixa vazia", "الصندوق فارغ", "Kotak kosong", "Коробка пуста");
     public static readonly Localized Unpack = new("Unpack", "Desembalar", "فتح الصندوق", "Bongkar", "Распаковать");
     public static readonly Localized Move = new("Move", "Mover", "نقل", "Pindahkan", "Переставить");
     public static readonly Localized Sell = new("Sell", "Vender", "بيع", "Jual", "Продать");

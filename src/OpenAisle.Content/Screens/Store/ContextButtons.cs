@@ -32,9 +32,15 @@ public static class ContextButtons
         (hub.DestroyB, hub.DestroyButton) = Offer(ActionTexts.Sell, Icons.Sell, Key.X);
         (hub.drop, hub.dropButton) = Offer(ActionTexts.Drop, Icons.Drop, Key.G, Key.RightClick);
 
-        var caption = hub.Interact.AllInTree<LanguageTextSet>().Single();
-        caption.Enabled = false;
-        caption.Node.Add(new InteractCaption());
+        Recaption(hub.Interact, new InteractCaption());
+        Recaption(hub.Fill, new FillCaption());
+    }
+
+    private static void Recaption(Node button, Component caption)
+    {
+        var words = button.AllInTree<LanguageTextSet>().Single();
+        words.Enabled = false;
+        words.Node.Add(caption);
     }
 
     private static Node BoxInfo(Node actions)

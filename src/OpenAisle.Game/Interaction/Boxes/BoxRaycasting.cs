@@ -23,7 +23,7 @@ public sealed class BoxRaycasting : PlacementPreview
     protected override void OnFrame()
     {
         var isOnSurface = TakesBox(Raycasting.hit);
-        var place = PlaceAt(Raycasting.hit)?.Node;
+        var place = PlaceAt(Raycasting.hit)?.Node ?? DropOpening.Of(Raycasting.hit);
         if (isOnSurface)
         {
             Node.MoveTo(place?.Position ?? Raycasting.hit.Point, FollowSeconds, Ease.Linear);

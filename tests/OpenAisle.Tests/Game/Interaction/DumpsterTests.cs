@@ -51,6 +51,30 @@ public sealed class DumpsterTests
     }
 
     [Fact]
+    public void An_empty_box_aimed_anywhere_at_the_dumpster_can_be_put_down_into_it()
+    {
+        // Its front low down, a corner of its rim, and the top of a lid.
+        var (width, depth, rim) = (1.9f, 1.2f, 0.98f);
+        Vector3[] aims = [new(0, 0.3f, depth / 2), new(width / 2 - 0.15f, rim - 0.05f, depth / 2), new(-0.4f, rim, 0.1f)];
+        var shop = new SavedShop();
+        var ids = aims.Select((_, i) => shop.Box("Pasta", 0, Plan.BoxPoints[i])).ToList();
+        using var game = Playthrough.InShop(shop.Write);
+        var dumpster = game.Stage.Running<BoxDestroyer>().ToList()[0].Node.Parent!;
+
+        foreach (var (aim, id) in aims.Zip(ids))
+        {
+            var box = game.Box(id);
+            var stand = dumpster.ToWorld(new Vector3(aim.X, 0, 1.6f));
+            game.Shopkeeper.PickUp(box).WalkTo(stand).AimAt(dumpster.ToWorld(aim)).Wait(0.3f);
+            Assert.True(game.Shopkeeper.IsOffered(Hub.drop), $"Put down is not offered aimed at {aim}: {Raycasting.hit.Collider?.Node} {Hub.drop.IsShown} {Hub.dropButton.Interactable}.");
+            game.Shopkeeper.Use(Hub.drop);
+            game.Host.WaitUntil(() => !box.Exists(), within: 6);
+        }
+
+        Assert.Empty(SaveGameData.prefabData);
+    }
+
+    [Fact]
     [Trait("Category", "Long")]
     public void A_bay_heaped_with_boxes_can_be_cleared_from_the_bottom_up()
     {

@@ -1,6 +1,8 @@
+using OpenAisle.Content.Data;
 using OpenAisle.Engine.Input;
 using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Interaction;
+using OpenAisle.Game.Products;
 
 namespace OpenAisle.Tests.Game.Interaction;
 
@@ -169,6 +171,32 @@ public sealed class OrderingTests
             var cut = Hub.ComputerUI.AllInTree<Label>().Where(label => label.Shown is { Overflows: true });
             Assert.Empty(cut.Select(label => label.Text));
         }
+    }
+
+    [Fact]
+    public void The_catalogue_lists_the_products_in_the_same_order_after_a_relaunch()
+    {
+        var asShipped = CatalogueFile.Read(DataCreator.ResourceName);
+        string[] InShippedOrder(string[] listed) =>
+        [
+            .. Category.Goods.Append(Category.Furnitures)
+                .SelectMany(asShipped.ByTier).Select(product => product.ItemNameENG).Where(listed.Contains),
+        ];
+        string[] Listed(Playthrough game)
+        {
+            // Past the moment when the day's complaints are drawn from the catalogue.
+            game.Shopkeeper.Wait(6).OpenComputer();
+            var cards = game.Stage.Running<ShopID>().ToList()
+                .SelectMany(tab => tab.ScrollView.AllInTree<ItemSpecification>().Select(card => card.ItemID));
+            return [.. cards];
+        }
+
+        using var game = Playthrough.InShop(new SavedShop().Write);
+        var first = Listed(game);
+        Assert.True(first.Length > 20);
+        Assert.Equal(InShippedOrder(first), first);
+        game.Relaunch();
+        Assert.Equal(first, Listed(game));
     }
 
     private static Playthrough AtComputer(float balance, int level = 1) =>

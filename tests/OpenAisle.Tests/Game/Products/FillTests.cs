@@ -1,4 +1,5 @@
 using OpenAisle.Engine.Input;
+using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Products;
 using static OpenAisle.Tests.Game.Products.Aisle;
 
@@ -158,6 +159,22 @@ public sealed class FillTests
         aisle.Game.Relaunch();
         AssertHolds(aisle.Level, stock > 0 ? "Pasta" : "", stock, 4);
         Assert.Equal("Pasta", aisle.Level.npcItemHeld);
+    }
+
+    [Fact]
+    public void With_an_empty_box_in_hand_the_fill_prompt_says_that_the_box_is_empty()
+    {
+        using var aisle = new Aisle().Stocked("Pasta", 3, 4).WithBox("Pasta", 0).WithBox("Pasta", 8).Enter();
+        string Words() => string.Join(" ", Hub.Fill.AllInTree<Label>().Select(label => label.Text));
+
+        // On a stocked level the press stops without a word, so the prompt has to say it first.
+        aisle.TakeBox(0).Approach(aisle.Level.Node).Wait(0.1f);
+        Assert.Equal((true, true), (aisle.Keeper.IsOffered(Hub.Fill), Words().Contains("Box is empty")));
+        aisle.Keeper.Use(Hub.Fill).Wait(1);
+        AssertHolds(aisle.Level, "Pasta", 3, 4);
+
+        aisle.Keeper.ThrowAway().PickUp(aisle.Box(1)).Approach(aisle.Level.Node).Wait(0.1f);
+        Assert.Contains("Fill shelf", Words());
     }
 
     [Fact]

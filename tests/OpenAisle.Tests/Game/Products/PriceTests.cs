@@ -53,7 +53,13 @@ public sealed class PriceTests
     {
         using var aisle = new Aisle().Stocked("Pasta", 3, 4).Enter();
 
-        foreach (var (text, price) in new[] { ("24.5", 24.5f), ("1,5", 15), ("0", 0), (" 3.125", 3.125f) })
+        // A comma only groups digits, wherever it stands: "0,5" is 5 and "2,4" is 24.
+        (string Text, float Price)[] typed =
+        [
+            ("24.5", 24.5f), ("1,5", 15), ("0,5", 5), ("2,4", 24), ("0.5", 0.5f), ("0", 0), (" 3.125", 3.125f),
+            ("1,2.5", 12.5f), ("0,0,5", 5), ("3.25", 3.25f),
+        ];
+        foreach (var (text, price) in typed)
         {
             aisle.Keeper.OpenPricePanel(aisle.Level).TypePrice(text);
             AssertHolds(aisle.Level, "Pasta", 3, price);
@@ -68,7 +74,7 @@ public sealed class PriceTests
         var (tooHigh, notAPrice) = (ProductTexts.PriceTooHigh.English, ProductTexts.NotAPrice.English);
         (string, string?)[] refusals =
         [
-            ("", null), ("two", null), ("24.51", tooHigh),
+            ("", null), ("two", null), ("24.51", tooHigh), ("3,25", tooHigh), ("1,250", tooHigh), ("3.2.5", null),
             ("-1", notAPrice), ("NaN", notAPrice), ("Infinity", notAPrice), ("1e99", notAPrice),
         ];
 

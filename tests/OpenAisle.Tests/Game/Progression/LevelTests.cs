@@ -43,4 +43,20 @@ public sealed class LevelTests
 
         Assert.Equal(3, game.TimesPlayed(SFXClipIndex.LevelUp));
     }
+
+    [Fact]
+    public void A_level_gained_while_the_popup_shows_is_kept_but_no_second_popup_follows()
+    {
+        using var game = Playthrough.InShop(new SavedShop().Write);
+
+        XPFill.AddFill(1);
+        game.Host.WaitUntil(() => Bar.levelWin.IsActive, within: 2);
+        XPFill.AddFill(1);
+        game.Host.WaitUntil(() => !Bar.levelWin.IsActive, within: 5);
+        game.Host.Wait(12);
+
+        Assert.Equal((1, false, 3), (game.TimesPlayed(SFXClipIndex.LevelUp), Bar.levelWin.IsActive, SaveGameData.StoreLevel));
+        game.Relaunch();
+        Assert.Equal("STORE LEVEL 3", Bar.levelText.Text);
+    }
 }
