@@ -79,6 +79,31 @@ public sealed class LargeStoreTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_restocker_bought_and_placed_on_the_shop_floor_takes_on_levels_as_the_others_do()
+    {
+        List<StockerAI> crew = [];
+        using var game = Playthrough.InShop(LargeStore.Create().Write).After(game =>
+        {
+            game.Host.FrameTime = 0.05f;
+            game.Host.WaitUntil(() => Shop.CurrentBoxInScene.Count == LargeStore.Boxes);
+            crew.AddRange(game.Stage.Running<StockerAI>().ToList());
+            var crate = game.Shopkeeper.Order("Restocker").Single();
+            game.Shopkeeper.Unpack(crate).Place(new Vector3(7.5f, 0, 28.5f), yaw: 180);
+        });
+        var placed = game.Stage.Running<StockerAI>().ToList().Except(crew).Single();
+        HashSet<ShelfData> taken = [];
+        void NoteLevel()
+        {
+            if (placed is { myTargetShelf: { } level, myBox: not null })
+                taken.Add(level);
+        }
+
+        game.Host.FrameEnded += NoteLevel;
+        game.Host.WaitUntil(() => taken.Count >= 5, ThirdOfADay, "the new restocker takes on five levels");
+        game.Host.FrameEnded -= NoteLevel;
+    }
+
+    [Fact]
     public void It_is_never_written_over_saves()
     {
         using var folder = new ScratchFolder();
