@@ -1,6 +1,7 @@
 using OpenAisle.Autoplay;
 using OpenAisle.Content.Checkout;
 using OpenAisle.Content.Screens;
+using OpenAisle.Engine.Input;
 using OpenAisle.Engine.Ui;
 using OpenAisle.Game.Checkout;
 
@@ -49,7 +50,7 @@ public sealed class TillTests
         // The customer shifts, and their cash with them, from under the pointer.
         Shop.cashierQueue.currentNPC!.Node.Position += new Vector3(0.6f, 0, 0);
         keeper.Wait(2 * RegisterPointer.KeptSeconds);
-        keeper.Use(keeper.RegisterInteract).Wait(0.1f);
+        keeper.Press(Key.E).Wait(0.1f);
 
         Assert.True(Shop.currentlyCashPayment);
     }
