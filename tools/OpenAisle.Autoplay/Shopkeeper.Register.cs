@@ -19,12 +19,17 @@ public sealed partial class Shopkeeper
 
     private static bool RegisterIsIdle => !Hub.InteractProgress && !Shop.SellProgress;
 
-    /// <summary>Walks onto the mat behind the counter, whether or not the register then lets the player in.</summary>
+    /// <summary>
+    /// Walks round behind the counter and onto the mat, whether or not the register then lets the player in, which it
+    /// does as soon as they are behind the counter.
+    /// </summary>
     public Shopkeeper StepOntoMat()
     {
         var mat = Stage.Running<CashierTrigger>().Last!.Node;
         var beside = WaysOntoMat.Select(mat.ToWorld).OrderByDescending(IsFree).ThenBy(DistanceTo).First();
-        return WalkTo(beside).WalkStraightTo(mat.Position, orUntil: () => Shop.currentlyCashierMode).Wait(0.1f);
+        static bool IsIn() => Shop.currentlyCashierMode;
+        WalkTo(beside, orUntil: IsIn);
+        return (IsIn() ? this : WalkStraightTo(mat.Position, orUntil: IsIn)).Wait(0.1f);
     }
 
     public Shopkeeper EnterRegister()

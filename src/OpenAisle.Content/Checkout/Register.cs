@@ -13,14 +13,19 @@ namespace OpenAisle.Content.Checkout;
 internal static class Register
 {
     private const float LookSensitivity = 6;
-    private const float MatBorder = 0.24f;
+    /// <summary>What is left of the room behind the counter, so that someone who walks past its back is not drawn in.</summary>
+    private const float SideBorder = 0.1f;
 
     private static readonly FurnitureDesign Design =
         new("CheckoutGhost", Product: null, CounterModel.Counter, RegisterPlan.Space, AddCounter);
 
-    /// <summary>Smaller than the mat: whoever sets foot on it is drawn in, but not someone who brushes past.</summary>
-    private static readonly Vector3 TriggerSize =
-        new(RegisterPlan.MatSize.X - MatBorder, 1.6f, RegisterPlan.MatSize.Y - MatBorder);
+    /// <summary>
+    /// The whole of the cashier's side, from the back of the counter to the back of its room and from end to end: a
+    /// player who has come round the counter expects to serve wherever they stand behind it.
+    /// </summary>
+    private static readonly Bounds CashiersSide = new(
+        new Vector3(-RegisterPlan.Size.X / 2, 0.1f, RegisterPlan.Space.Min.Z + SideBorder),
+        new Vector3(RegisterPlan.Size.X / 2, 1.7f, -RegisterPlan.Size.Z / 2));
 
     private static readonly Vector3 ScannerBeam = new(0.2f, 0.5f, 0.6f);
 
@@ -90,7 +95,7 @@ internal static class Register
         var view = AddView(register, set.Shop);
         var mat = register.AddChild("Cashier's place", RegisterPlan.Mat);
         mat.Add(new Obstacle { Size = new Vector3(RegisterPlan.MatSize.X, 1, RegisterPlan.MatSize.Y) });
-        mat.Add(new BoxCollider(TriggerSize) { IsTrigger = true, Center = Vector3.UnitY * (TriggerSize.Y / 2 + 0.1f) });
+        mat.Add(new BoxCollider(CashiersSide.Size) { IsTrigger = true, Center = CashiersSide.Center - RegisterPlan.Mat });
         ServeHereSign.AddTo(mat);
         set.Hub.RealHeadControll = set.Economy.MainPlayer;
         var leave = RegisterHud.AddTo(view, set);

@@ -7,9 +7,12 @@ namespace OpenAisle.Content.Checkout;
 /// <summary>Says what the cashier has to do next.</summary>
 public sealed class RegisterAdvice(Node plate, Picture icon, Label words) : Component
 {
+    /// <summary>What is shown in its place, when it is shown.</summary>
+    public Node? GivesWayTo { get; init; }
+
     protected override void OnFrame()
     {
-        var advice = NextStep();
+        var advice = GivesWayTo is { IsShown: true } ? null : NextStep();
         plate.SetShown(advice is not null);
         if (advice is not var (text, sprite))
             return;

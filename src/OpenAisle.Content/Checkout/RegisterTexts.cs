@@ -11,6 +11,14 @@ public static class RegisterTexts
     public static readonly Localized ServeHere = new(
         "Serve here", "Atenda aqui", "اخدم من هنا", "Layani di sini", "Обслуживать здесь");
 
+    /// <summary>Beside the crosshair on a part of the register, which does not let in a player with a box in hand.</summary>
+    public static readonly Localized PutTheBoxDown = new(
+        "Put the box down to serve",
+        "Largue a caixa para atender",
+        "ضع الصندوق أولًا لتخدم",
+        "Letakkan kotak untuk melayani",
+        "Поставьте коробку, чтобы обслуживать");
+
     public static readonly Localized Closed = new(
         "The shop is closed. Turn the sign by the door",
         "A loja está fechada. Vire a placa junto à porta",

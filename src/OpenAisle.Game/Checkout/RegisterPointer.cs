@@ -20,6 +20,9 @@ public sealed class RegisterPointer : Component
     /// <summary>The part last offered, and what it was for then, which changes when it is worked.</summary>
     private (InteractObject? Part, (bool, bool, bool) Meaning) offered;
 
+    /// <summary>Where the pointer has stood still since it was last on the part that is offered.</summary>
+    private Vector2? restingAt;
+
     /// <summary>A part that has been worked, which is not offered again until the pointer has left it.</summary>
     private InteractObject? heldBack;
 
@@ -48,7 +51,12 @@ public sealed class RegisterPointer : Component
         if (offered.Part is { } part && MeaningOf(part) != offered.Meaning)
             (heldBack, offered.Part) = (part, null);
 
-        offFor = pointed is null && !Button.IsHovered ? offFor + Stage.Clock.Delta : 0;
+        // A part that moves away from a pointer at rest, as the customer's cash does in their hand, has not been left.
+        var pixel = Stage.Ui.PointerInWorld;
+        if (pointed is not null || restingAt is null || pixel != restingAt)
+            offFor = pointed is null && !Button.IsHovered ? offFor + Stage.Clock.Delta : 0;
+
+        restingAt = pointed is not null || (restingAt is not null && pixel == restingAt) ? pixel : null;
         if (IsBusy || !Shop.currentlyCashierMode)
             Part = null;
         else if (pointed is not null)

@@ -13,7 +13,11 @@ internal static class CardTerminal
     private const float MetersPerUnit = 0.0005f;
     private const float Glow = 0.9f;
     private const float Padding = 18, DisplayHeight = 196, DisplayRadius = 20;
-    private const float ArrowSize = 72, ArrowLift = 16, ArrowSpeed = 50;
+    private const float ArrowLift = 16, ArrowSpeed = 50;
+    private const float HintGap = 24, DueRow = 84;
+
+    private static readonly Vector2 HintSize = new(300, 104);
+    private static readonly TextStyle HintWords = new(26, Bold: true, Wraps: true, MinSize: 18);
 
     private static readonly Vector2 Size = RegisterPlan.TerminalSize / MetersPerUnit;
     private static readonly TextStyle Figures = new(46, Bold: true, Markup: true, MinSize: 28);
@@ -95,19 +99,21 @@ internal static class CardTerminal
     }
 
     /// <summary>
-    /// Floats beside the working face and points at the amount due. It has a canvas of its own, so that its bobbing
-    /// does not have the keypad laid out again every frame.
+    /// Floats beside the working face and points at the amount due. It is a note in words, not a round key: alone, an
+    /// arrow beside a keypad reads as a key that goes back. It has a canvas of its own, so that its bobbing does not
+    /// have the keypad laid out again every frame.
     /// </summary>
     private static Node Arrow(Node terminal, Node face)
     {
-        var place = (Size / 2 + new Vector2(ArrowSize, -ArrowSize - ArrowLift / 2)) * MetersPerUnit;
+        var place = new Vector2(Size.X / 2 + HintGap + HintSize.X / 2, Size.Y / 2 - Padding - DueRow / 2) * MetersPerUnit;
         var holder = terminal.AddChild("Hint", new Vector3(place, 0)).Hide();
         terminal.Add(new ShownWhile(holder, () => face.IsActive));
 
         var arrow = holder.AddChild("Arrow").Hide();
-        arrow.Add(Canvas.InWorld(ArrowSize, ArrowSize, MetersPerUnit, sharpness: 1.5f)).Glow = Glow;
-        arrow.Box("Disc", Theme.Orange, Theme.Round).AsRow(along: Alignment.Center)
-            .Icon(Icons.ArrowLeft, ArrowSize * 0.62f);
+        arrow.Add(Canvas.InWorld(HintSize.X, HintSize.Y, MetersPerUnit, sharpness: 1.5f)).Glow = Glow;
+        var note = arrow.Box("Note", Theme.Ink.WithAlpha(0.85f), radius: 6).AsRow(10, new Insets(12, 8));
+        note.Icon(Icons.ArrowLeft, 44, Theme.Orange);
+        note.Caption(TerminalTexts.TypeThis, HintWords, Theme.White).Node.Growing();
         var mover = arrow.Add(new Move { bias = ArrowLift * MetersPerUnit, speed = ArrowSpeed * MetersPerUnit });
         return arrow.With(new Bobbing(mover));
     }

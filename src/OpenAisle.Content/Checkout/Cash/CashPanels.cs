@@ -7,13 +7,14 @@ namespace OpenAisle.Content.Checkout;
 /// <summary>The note that the customer pays with and the change that is owed, one above the other.</summary>
 internal static class CashPanels
 {
-    private const float Width = 330;
-    private const float Top = 140;
+    public const float Width = 330;
+    public const float Top = 140;
 
     public static void Build(Node root, CashRegisterHandler till)
     {
         var column = root.Screen("Cash panels", ScreenOrder.Hud).Column(Theme.SmallGap)
             .Pinned(Anchor.TopLeft, Theme.Margin, Top).Sized(Width);
+        column.Add(new BelowTheDaysEnd(root.Tree().Single(node => node.Name == NextDayControl.AtTheRegister)));
         till.BillCanvas = Bill(column).Hide();
         till.MoneyCanvas = Change(column, till).Hide();
     }
@@ -38,4 +39,17 @@ internal static class CashPanels
         card.Add(new ShownWhile(confirm.Node, () => till.IsCountingChange));
         return card.With(new ChangeVerdict(till, card.Get<Picture>(), icon, heading));
     }
+}
+
+/// <summary>Keeps the cash panels below the button that ends the day, where it stands at the register.</summary>
+internal sealed class BelowTheDaysEnd(Node button) : Component
+{
+    private Placement place = null!;
+
+    protected override void OnCreate() => place = Node.Get<Placement>();
+
+    protected override void OnFrame() => place.Offset = place.Offset with
+    {
+        Y = CashPanels.Top + (button.IsActive ? Theme.ControlHeight + Theme.SmallGap : 0),
+    };
 }

@@ -1,3 +1,4 @@
+using OpenAisle.Content.Checkout;
 using OpenAisle.Content.Modelling;
 using OpenAisle.Content.Scenes;
 using OpenAisle.Engine.Input;
@@ -10,6 +11,9 @@ public static class NextDayControl
     private const float Width = 290;
     private const float BelowCornerButtons = 100;
     private const string Beat = "Beat";
+
+    /// <summary>The name of the button that stands alone in register mode.</summary>
+    public const string AtTheRegister = "End the day at the register";
 
     private static readonly AnimationSet Beating = new(
         new ClipLayer(new ClipState(Beat, Clip.Loop(1.4f).Scale(Clip.Self, (0, 1), (0.7f, 1.05f)))) { Start = Beat });
@@ -27,9 +31,10 @@ public static class NextDayControl
         EndButton(card);
         control.Add(new ShownWhile(card, static () => !Shortcuts.Shop.currentlyCashierMode));
 
-        // The card would cover the register's screen, so there the button stands alone, between the screen and the
-        // advice, over the terminal's idle display.
-        var alone = EndButton(control).Pinned(Anchor.Right, Theme.Margin).Hide();
+        // The card would cover the register's screen, and on the right the button would cover the card terminal, so
+        // there it stands alone on the left, where the cash panels make way for it.
+        var alone = EndButton(control).Named(AtTheRegister)
+            .Pinned(Anchor.TopLeft, Theme.Margin, CashPanels.Top).Sized(CashPanels.Width).Hide();
         control.Add(new ShownWhile(alone, static () => Shortcuts.Shop.currentlyCashierMode));
     }
 

@@ -1,3 +1,4 @@
+using OpenAisle.Content.Checkout;
 using OpenAisle.Game.Checkout;
 using OpenAisle.Game.Interaction;
 
@@ -14,6 +15,7 @@ public sealed class InteractCaption : Component
             { Door: true } door => door.currentStatus ? ActionTexts.CloseDoor : ActionTexts.OpenDoor,
             { OpenShop: true } sign => sign.currentStatus ? ActionTexts.CloseShop : ActionTexts.OpenShop,
             { Computer: true } => ActionTexts.UseComputer,
+            { IsRegisterPart: true } when Shortcuts.Hub.holdingBox => RegisterTexts.PutTheBoxDown,
             { IsRegisterPart: true } => ActionTexts.FromBehindCounter,
             _ => ActionTexts.Interact,
         });

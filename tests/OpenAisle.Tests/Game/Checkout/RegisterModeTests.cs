@@ -79,20 +79,6 @@ public sealed class RegisterModeTests : IDisposable
         Assert.Same(Shop.WaitCheckOut[0], late.aiPath.Target);
     }
 
-    [Theory]
-    [InlineData(-0.8f)]
-    [InlineData(0)]
-    [InlineData(0.8f)]
-    public void Walking_behind_the_counter_lets_the_player_be_until_they_step_up_to_the_drawer(float along)
-    {
-        var register = game.Stage.Running<CashierTrigger>().Last!.Node.Parent!;
-        Keeper.WalkTo(register.ToWorld(new Vector3(along, 0, -1.9f)));
-        Assert.False(Shop.currentlyCashierMode);
-
-        Keeper.AimAt(register.ToWorld(new Vector3(along, 1.5f, 0))).Hold(Key.W, 1.5f);
-        Assert.True(Shop.currentlyCashierMode);
-    }
-
     [Fact]
     public void A_sign_over_the_mat_shows_the_way_while_a_customer_waits_and_nobody_serves()
     {
