@@ -17,7 +17,8 @@ public static class Statement
     {
         var root = set.Root.Screen("Statement", ScreenOrder.Popup).Hide();
         root.With(new Picture { Color = Theme.Scrim }).With(new Panel { FreesPointer = true });
-        var column = root.Column(gap: 26).Pinned(Anchor.Center, y: BelowCenter).Sized(Width).With(new PopIn());
+        var column = root.Column(gap: 26).Pinned(Anchor.Center, y: BelowCenter).Sized(Width).With(new PopIn())
+            .With(new KeptClearOfNotices());
         var paper = Paper(column);
         Letterhead(paper, set.Economy.ShopName);
         var day = root.Add(Figures(paper));

@@ -35,7 +35,7 @@ internal sealed class OverlapReader(int language)
     {
         Stops++;
         if (Hub.Exists() && Loader.Language != language)
-            firstSeenAt.TryAdd($"shown in language {Loader.Language}, not {language}", stop);
+            firstSeenAt.TryAdd($"the chapter {stop.Split('-')[0]} is shown in language {Loader.Language}, not {language}", stop);
 
         var stage = Stage.Current;
         var usualSize = stage.View.Size;
