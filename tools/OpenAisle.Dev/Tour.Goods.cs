@@ -11,7 +11,7 @@ internal sealed partial class Tour
     private void GoodsSheet()
     {
         const int Columns = 13;
-        using var game = Playthrough.InShop();
+        using var game = Playthrough.InShop(language: language);
         var sheet = new Node("Sheet") { LocalPosition = new Vector3(5, 1.6f, 30) };
         var goods = Assortment.All.Select((good, i) => sheet.AddModel(
             good.Name, good.Model, new Vector3((Columns / 2 - i % Columns) * 0.22f, 0.35f - i / Columns * 0.34f, 0)))

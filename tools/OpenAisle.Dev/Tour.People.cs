@@ -12,7 +12,7 @@ internal sealed partial class Tour
     /// <summary>The townsfolk and the staff, lined up in the empty shop.</summary>
     private void People()
     {
-        using var game = Playthrough.InShop();
+        using var game = Playthrough.InShop(language: language);
         var studio = Stage.Current.Scenes.Root.AddChild("Studio", new Vector3(5, 0, 28));
         var eye = studio.AddChild("Eye");
         var camera = eye.Add(new Camera());

@@ -6,7 +6,11 @@ internal sealed partial class Tour
 {
     private void Rearranging()
     {
-        using var game = Playthrough.AtRegister(("Pasta", 3.5f), ("Cereal", 5.25f));
+        using var game = Playthrough.InShop(new SavedShop().Write, language).After(game =>
+        {
+            game.SendToRegister(("Pasta", 3.5f), ("Cereal", 5.25f));
+            game.Shopkeeper.EnterRegister().WaitForCustomer();
+        });
         var (keeper, corner) = (game.Shopkeeper, new Vector3(1.5f, 0, 31.5f));
         for (var queueing = 0; queueing < 4; queueing++)
             game.SendToRegister(("Water", 1.5f));

@@ -9,7 +9,8 @@ internal sealed partial class Tour
 {
     private void SideCheckout()
     {
-        var shop = new SavedShop { Level = 16 };
+        // A balance of six figures widens the HUD's top left, which the greeting must stand beside.
+        var shop = new SavedShop { Level = 16, Balance = 123456.78f };
         shop.Furniture(FurnitureKind.SideCashier, new(3.5f, 0, 32), yaw: 180);
         using var game = Playthrough.InShop(shop.Write, language);
         var (keeper, station) = (game.Shopkeeper, Shop.CurrentSideCashiers[0]);

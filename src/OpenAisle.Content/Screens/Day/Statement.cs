@@ -18,7 +18,7 @@ public static class Statement
         var root = set.Root.Screen("Statement", ScreenOrder.Popup).Hide();
         root.With(new Picture { Color = Theme.Scrim }).With(new Panel { FreesPointer = true });
         var column = root.Column(gap: 16).Pinned(Anchor.Center, y: BelowCenter).Sized(Width).With(new PopIn())
-            .With(new MakesWayForSaveBanner());
+            .With(new MakesWayForSaveBanner()).With(new KeptClearOfNotices());
         var paper = Paper(column);
         Letterhead(paper, set.Economy.ShopName);
         var day = root.Add(Figures(paper));

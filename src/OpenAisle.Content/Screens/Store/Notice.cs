@@ -45,7 +45,7 @@ public sealed class Notice : Component
     {
         var canvas = root.Screen("Notices", ScreenOrder.Notices);
         var stack = canvas.Column(6, Alignment.Center).Pinned(Anchor.Top, y: Theme.Margin).Sized(Widest)
-            .With(new MakesWayForSaveBanner(Theme.Margin));
+            .With(new MakesWayForSaveBanner(Theme.Margin)).With(new NoticeRoom(Widest));
         return canvas.Add(new NotificationHandler
         {
             notifyContent = stack,
