@@ -16,16 +16,19 @@ internal static class Register
     /// <summary>What is left of the room behind the counter, so that someone who walks past its back is not drawn in.</summary>
     private const float SideBorder = 0.1f;
 
+    /// <summary>What is left at each end of the counter, more than a player is wide, so that one who passes its end is not drawn in.</summary>
+    private const float EndBorder = 0.3f;
+
     private static readonly FurnitureDesign Design =
         new("CheckoutGhost", Product: null, CounterModel.Counter, RegisterPlan.Space, AddCounter);
 
     /// <summary>
-    /// The whole of the cashier's side, from the back of the counter to the back of its room and from end to end: a
-    /// player who has come round the counter expects to serve wherever they stand behind it.
+    /// The whole of the cashier's side, from the back of the counter to the back of its room and all along it: a player
+    /// who has come round the counter expects to serve wherever they stand behind it.
     /// </summary>
     private static readonly Bounds CashiersSide = new(
-        new Vector3(-RegisterPlan.Size.X / 2, 0.1f, RegisterPlan.Space.Min.Z + SideBorder),
-        new Vector3(RegisterPlan.Size.X / 2, 1.7f, -RegisterPlan.Size.Z / 2));
+        new Vector3(-RegisterPlan.Size.X / 2 + EndBorder, 0.1f, RegisterPlan.Space.Min.Z + SideBorder),
+        new Vector3(RegisterPlan.Size.X / 2 - EndBorder, 1.7f, -RegisterPlan.Size.Z / 2));
 
     private static readonly Vector3 ScannerBeam = new(0.2f, 0.5f, 0.6f);
 
