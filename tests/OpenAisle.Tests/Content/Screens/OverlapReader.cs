@@ -1,3 +1,4 @@
+using OpenAisle.Content.Screens;
 using OpenAisle.Engine.Graphics;
 using OpenAisle.Engine.Ui;
 
@@ -47,7 +48,8 @@ internal sealed class OverlapReader(int language)
             {
                 foreach (var other in shown.Skip(i + 1))
                 {
-                    if ((one.IsOnScreen || other.IsOnScreen) && one.Area.Intersect(other.Area) is { Width: > 0, Height: > 0 } both
+                    if ((one.IsOnScreen || other.IsOnScreen) && !IsReadPast(one, other) && !IsReadPast(other, one)
+                        && one.Area.Intersect(other.Area) is { Width: > 0, Height: > 0 } both
                         && !IsWithin(one.Node, other.Node) && !IsWithin(other.Node, one.Node)
                         && !IsCovered(stage, one, other, both) && !IsCovered(stage, other, one, both))
                     {
@@ -107,6 +109,14 @@ internal sealed class OverlapReader(int language)
             }
         }
     }
+
+    /// <summary>
+    /// The controls and key hints along the foot of the screen, while the player looks about freely, lie over whatever
+    /// of the world comes there, and the player reads it by looking down a little. Held at the register, the view
+    /// cannot move, and a word of the world under them would stay hidden.
+    /// </summary>
+    private static bool IsReadPast(Item world, Item screen) =>
+        world.Canvas.IsInWorld && screen.Canvas.Order == (int)ScreenOrder.Controls && !Shop.currentlyCashierMode;
 
     /// <summary>
     /// Lies under a panel of a screen above its own, which takes the taps there, so that it cannot be used where the
