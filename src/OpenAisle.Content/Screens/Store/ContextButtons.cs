@@ -19,6 +19,9 @@ public static class ContextButtons
         }
 
         hub.raycastScript = set.Eyes.Add(new Raycasting { cameraRaycast = set.Eyes });
+
+        // After the ray, so that the buttons are placed as they are shown.
+        set.Hud.Actions.Add(new ActionsBeside());
         hub.dataObject = BoxInfo(set.Hud.Actions);
         (hub.Interact, hub.InteractButton) = Offer(ActionTexts.Interact, Icons.Hand, MainKeys);
         (hub.pickUp, hub.pickupButton) = Offer(ActionTexts.PickUp, Icons.PickUp, MainKeys);

@@ -5,9 +5,6 @@ namespace OpenAisle.Content.Screens;
 /// </summary>
 public static class Hud
 {
-    /// <summary>From the crosshair to the top left of the buttons beside it.</summary>
-    private static readonly Vector2 ActionsOffset = new(64, 24);
-
     public static HudPlaces Build(Node root, GlobalVariables hub, SaveGameData economy)
     {
         hub.Tulo = OnScreenControls.Build(root);
@@ -44,7 +41,7 @@ public static class Hud
     }).Pinned(Anchor.Center).Sized(10, 10);
 
     private static Node Actions(Node hud) =>
-        hud.Column(6, Alignment.Start).Named("Actions").Pinned(Anchor.TopLeft, ActionsOffset.X, ActionsOffset.Y)
+        hud.Column(6, Alignment.Start).Named("Actions").Pinned(Anchor.TopLeft, ActionsBeside.Gap.X, ActionsBeside.Gap.Y)
             .Placed(place => place.Part = Rect.Between(Anchor.Center, Anchor.BottomRight));
 
     /// <summary>

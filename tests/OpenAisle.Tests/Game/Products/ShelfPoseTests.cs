@@ -42,15 +42,45 @@ public sealed class ShelfPoseTests
 
             using var game = Playthrough.InShop(shop.Write);
             game.Shopkeeper.Wait(1);
-            foreach (var position in game.Stage.Running<SlotData>().ToList().Where(position => position.myValue is not null))
-            {
-                var surface = position.myParentShelf.Node.Position.Y;
-                var bottom = position.myValue!.AllInTree<MeshRenderer>().Min(mesh => mesh.WorldBounds.Min.Y);
-                var foot = bottom - surface;
-                Assert.True(
-                    foot > -Tolerance && foot < HighestRise + Tolerance,
-                    $"{position.myValue.Name} on {position.Node.Name} of {kind} stands {foot:F3} m above its level.");
-            }
+            AssertStandsOnLevels(game, kind);
         }
+    }
+
+    /// <summary>What the player's fill flies onto every level of a unit stands on it, as restored stock does.</summary>
+    [Theory]
+    [InlineData(FurnitureKind.Fridge, "Cola")]
+    [InlineData(FurnitureKind.Fridge, "Milk")]
+    [InlineData(FurnitureKind.ProduceStand, "Apple")]
+    [InlineData(FurnitureKind.Shelf, "Tomato Soup")]
+    [InlineData(FurnitureKind.Freezer, "Pizza")]
+    public void What_a_fill_flies_onto_a_level_stands_on_it(string kind, string product)
+    {
+        using var aisle = new Aisle(kind).WithBox(product, 64).Enter();
+        aisle.TakeBox();
+        foreach (var level in aisle.Unit.shelfBars)
+        {
+            if (aisle.ItemsInBox() > 0)
+                aisle.Keeper.FillShelf(level, 3);
+        }
+
+        aisle.Keeper.Wait(1);
+        AssertStandsOnLevels(aisle.Game, kind);
+    }
+
+    private static void AssertStandsOnLevels(Playthrough game, string kind)
+    {
+        var seen = 0;
+        foreach (var position in game.Stage.Running<SlotData>().ToList().Where(position => position.myValue is not null))
+        {
+            var surface = position.myParentShelf.Node.Position.Y;
+            var bottom = position.myValue!.AllInTree<MeshRenderer>().Min(mesh => mesh.WorldBounds.Min.Y);
+            var foot = bottom - surface;
+            seen++;
+            Assert.True(
+                foot > -Tolerance && foot < HighestRise + Tolerance,
+                $"{position.myValue.Name} on {position.Node.Name} of {kind} stands {foot:F3} m above its level.");
+        }
+
+        Assert.True(seen > 0);
     }
 }
