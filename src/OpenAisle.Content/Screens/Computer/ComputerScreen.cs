@@ -9,6 +9,8 @@ public static class ComputerScreen
 {
     internal static readonly Vector2 TabSize = new(172, 56);
 
+    private const float TabGap = 6;
+
     private static readonly Vector2 Size = new(1256, 696);
 
     public static void Install(StoreSet set)
@@ -23,7 +25,8 @@ public static class ComputerScreen
 
         dialog.Body.Get<Column>().Padding = Theme.Gap;
         var body = Abreast(dialog.Body).Growing();
-        var tabs = body.Box("Tabs", Theme.DeepTeal).Sized(TabSize.X + 2 * Theme.SmallGap).AsColumn(6, Theme.SmallGap);
+        var tabs = body.Box("Tabs", Theme.DeepTeal).Sized(TabSize.X + 2 * Theme.SmallGap)
+            .AsColumn(TabGap, Theme.SmallGap).With(new TabsFit());
         var content = body.AddChild("Content").Growing();
         var catalogue = Abreast(content);
         var pages = catalogue.AddChild("Pages").Growing();
@@ -39,7 +42,11 @@ public static class ComputerScreen
         }
 
         tabs.Spacer();
-        Tab(tabs, group, ComputerTexts.MyShop, Icons.Shop, ShopPage.Build(content, set));
+        var shopPage = ShopPage.Build(content, set);
+        Tab(tabs, group, ComputerTexts.MyShop, Icons.Shop, shopPage);
+
+        // The shop page covers the catalogue and its basket, which must not be used through it.
+        content.Add(new ShownWhile(catalogue, () => !shopPage.IsShown));
 
         // The pages make their cards as the store opens, under the loading cover, and so from the catalogue in the
         // order it is shipped in: later in the day the catalogue is shuffled for the complaints.
@@ -56,6 +63,25 @@ public static class ComputerScreen
         {
             Screen.Hide();
             Node.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// Shortens the tabs to what their column holds, as when the computer makes way for the save banner in a small
+    /// window; the gap above the last tab goes first.
+    /// </summary>
+    private sealed class TabsFit : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Stage.Ui.ScreenRect(Node) is not { } column)
+                return;
+
+            var tabs = Node.Children.Where(child => child.Find<ShopID>() is not null).ToList();
+            var room = column.Height / Canvas.ScreenScale - 2 * Theme.SmallGap - TabGap * (Node.Children.Count - 1);
+            var height = MathF.Floor(Math.Clamp(room / tabs.Count, 0, TabSize.Y));
+            foreach (var tab in tabs)
+                tab.Get<Placement>().Height = height;
         }
     }
 

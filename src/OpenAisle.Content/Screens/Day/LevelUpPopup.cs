@@ -5,13 +5,16 @@ namespace OpenAisle.Content.Screens;
 /// <summary>The reward for a new level. It hangs under the level bar, clear of the work, and takes no clicks.</summary>
 public static class LevelUpPopup
 {
+    /// <summary>The name of the popup's screen, which is shown while the reward is up.</summary>
+    public const string Name = "Level up";
+
     private const float Width = 280;
     private const float BelowLevelBar = 134;
     private const float GrowSeconds = 0.25f;
 
     public static Node Build(Node root)
     {
-        var popup = root.Screen("Level up", ScreenOrder.Notices).Hide();
+        var popup = root.Screen(Name, ScreenOrder.Notices).Hide();
         var place = popup.AddChild("Place").Pinned(Anchor.TopLeft, Theme.Margin, BelowLevelBar).Sized(Width);
         place.AddChild("Confetti").With(new Fade()).With(new Confetti());
         var panel = place.Card("Panel", padding: 10, gap: 6).With(new ScaleUp { duration = GrowSeconds }).Hide();

@@ -32,10 +32,12 @@ public static class NextDayControl
         control.Add(new ShownWhile(card, static () => !Shortcuts.Shop.currentlyCashierMode));
 
         // The card would cover the register's screen, and on the right the button would cover the card terminal, so
-        // there it stands alone on the left, where the cash panels make way for it.
+        // there it stands alone on the left, where the cash panels make way for it. The level-up reward hangs there
+        // for a few seconds, and the button gives way to it meanwhile.
         var alone = EndButton(control).Named(AtTheRegister)
             .Pinned(Anchor.TopLeft, Theme.Margin, CashPanels.Top).Sized(CashPanels.Width).Hide();
-        control.Add(new ShownWhile(alone, static () => Shortcuts.Shop.currentlyCashierMode));
+        var reward = set.Root.Tree().Single(node => node.Name == LevelUpPopup.Name);
+        control.Add(new ShownWhile(alone, () => Shortcuts.Shop.currentlyCashierMode && !reward.IsShown));
     }
 
     private static Node Card(Node control)
