@@ -18,12 +18,13 @@ internal static class SpeechBubble
     private static readonly Sprite Tail = new Modelling.Atlas(64, 64)
         .Add(40, 28, canvas => canvas.Shape("M0 0 L40 0 L20 28 Z", Color.White));
 
-    /// <summary>Adds a hidden bubble, and returns it with its text.</summary>
+    /// <summary>Adds a hidden bubble, in a place that keeps it clear of the walls, and returns it with its text.</summary>
     public static (Node Bubble, Label Text) AddTo(Node speaker)
     {
-        var bubble = speaker.AddChild("Bubble", new Vector3(0, Altitude, 0)).Hide()
-            .With(new Billboard()).With(new PopIn());
-        var canvas = bubble.Add(Canvas.InWorld(Width, Height + TailHeight, MetersPerUnit, sharpness: 1));
+        var home = new Vector3(0, Altitude, 0);
+        var canvas = Canvas.InWorld(Width, Height + TailHeight, MetersPerUnit, sharpness: 1);
+        var place = speaker.AddChild("BubblePlace", home).With(new BubblePlace(home, canvas.WorldSize));
+        var bubble = place.AddChild("Bubble").Hide().With(new Billboard()).With(new PopIn()).With(canvas);
         (canvas.Glow, canvas.VisibleWithin) = (1, SeenWithin);
         bubble.AddChild("Tail").With(new Picture { Sprite = Tail, Color = Theme.Ink })
             .With(Placement.Pin(Anchor.Bottom, width: 40, height: TailHeight + 2));
