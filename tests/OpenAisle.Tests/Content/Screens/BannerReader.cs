@@ -1,5 +1,6 @@
 using OpenAisle.Content.Screens;
 using OpenAisle.Engine.Ui;
+using static OpenAisle.Tests.Content.Screens.Sighting;
 
 namespace OpenAisle.Tests.Content.Screens;
 
@@ -63,40 +64,5 @@ internal sealed class BannerReader
         }
     }
 
-    private static bool IsWithin(Node node, Node ancestor)
-    {
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above == ancestor)
-                return true;
-        }
-
-        return false;
-    }
-
     private static bool IsOnScreen(Node node) => node.FindAbove<Canvas>() is { IsInWorld: false };
-
-    /// <summary>A button that has faded out, as a notice does, is not seen.</summary>
-    private static bool IsSeen(Node node)
-    {
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.Find<Fade>() is { Opacity: <= 0 })
-                return false;
-        }
-
-        return true;
-    }
-
-    /// <summary>What a button shows of itself in the lists that scroll it.</summary>
-    private static Rect Clipped(Stage stage, Node node, Rect area)
-    {
-        for (var above = node.Parent; above is not null; above = above.Parent)
-        {
-            if (above.Find<ScrollList>() is not null && stage.Ui.ScreenRect(above) is { } list)
-                area = area.Intersect(list);
-        }
-
-        return area;
-    }
 }
