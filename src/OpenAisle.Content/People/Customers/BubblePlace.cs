@@ -97,7 +97,18 @@ internal sealed class BubblePlace(Vector3 home, Vector2 size) : Animated
     }
 
     /// <summary>Whether a point on the shop's front wall lies in one of its windows.</summary>
-    private static bool IsWindow(Vector3 point) =>
-        point.Z is >= Plan.Frontage - 0.05f and <= Plan.ShopFront + 0.05f
-        && Plan.Windows.Any(window => window.Contains(new Vector2(point.X, point.Y)));
+    /// <remarks>A loop rather than a query, as it runs for every ray that meets something, every frame a bubble is up.</remarks>
+    private static bool IsWindow(Vector3 point)
+    {
+        if (point.Z is < Plan.Frontage - 0.05f or > Plan.ShopFront + 0.05f)
+            return false;
+
+        foreach (var window in Plan.Windows)
+        {
+            if (window.Contains(new Vector2(point.X, point.Y)))
+                return true;
+        }
+
+        return false;
+    }
 }
