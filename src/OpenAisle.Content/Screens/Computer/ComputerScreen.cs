@@ -72,12 +72,15 @@ public static class ComputerScreen
     /// </summary>
     private sealed class TabsFit : Component
     {
+        private List<Node> tabs = null!;
+
+        protected override void OnFirstRun() => tabs = [.. Node.Children.Where(child => child.Find<ShopID>() is not null)];
+
         protected override void OnFrame()
         {
             if (Stage.Ui.ScreenRect(Node) is not { } column)
                 return;
 
-            var tabs = Node.Children.Where(child => child.Find<ShopID>() is not null).ToList();
             var room = column.Height / Canvas.ScreenScale - 2 * Theme.SmallGap - TabGap * (Node.Children.Count - 1);
             var height = MathF.Floor(Math.Clamp(room / tabs.Count, 0, TabSize.Y));
             foreach (var tab in tabs)

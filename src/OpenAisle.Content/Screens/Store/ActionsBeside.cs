@@ -20,6 +20,9 @@ public sealed class ActionsBeside : Component
     /// <summary>The sides tried, in order: right below, right above, left below, left above.</summary>
     private static readonly Vector2[] Sides = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
+    /// <summary>Kept from frame to frame, so that looking every frame asks the collector for nothing.</summary>
+    private readonly List<Rect> rects = [];
+
     private Placement place = null!;
     private int chosen;
 
@@ -30,7 +33,7 @@ public sealed class ActionsBeside : Component
 
     protected override void OnFrame()
     {
-        if (!Node.Children.Any(child => child.IsActive) || Stage.Ui.ScreenRect(Node) is not { } shown)
+        if (!AnyShown() || Stage.Ui.ScreenRect(Node) is not { } shown)
         {
             Choose(0, default);
             return;
@@ -99,11 +102,22 @@ public sealed class ActionsBeside : Component
             place.Offset = offset;
     }
 
+    private bool AnyShown()
+    {
+        foreach (var child in Node.Children)
+        {
+            if (child.IsActive)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>What each surface in the world that faces the eye from near enough to be read covers of the screen, in
     /// units from the middle of the screen.</summary>
-    private static List<Rect> WritingOnScreen(float scale)
+    private List<Rect> WritingOnScreen(float scale)
     {
-        var rects = new List<Rect>();
+        rects.Clear();
         if (Camera.InUse is not { } camera)
             return rects;
 

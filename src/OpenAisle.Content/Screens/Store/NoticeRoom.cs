@@ -13,6 +13,9 @@ public sealed class KeptClearOfNotices : Component
 /// </summary>
 internal sealed class NoticeRoom(float widest) : Component
 {
+    /// <summary>Kept from frame to frame, so that finding the room every frame asks the collector for nothing.</summary>
+    private readonly List<(float From, float To)> spans = [], rooms = [];
+
     private Placement place = null!;
 
     protected override void OnCreate() => place = Node.Get<Placement>();
@@ -20,7 +23,9 @@ internal sealed class NoticeRoom(float widest) : Component
     protected override void OnFrame()
     {
         var across = Node.FindAbove<Canvas>()!.Size.X;
-        var (from, to) = Widest(Obstacles().OrderBy(span => span.From), across);
+        FindObstacles();
+        spans.Sort(static (one, other) => one.From.CompareTo(other.From));
+        var (from, to) = Widest(across);
         var width = MathF.Min(widest, to - from);
         var middle = Math.Clamp(across / 2, from + width / 2, to - width / 2);
         place.Width = width;
@@ -28,10 +33,10 @@ internal sealed class NoticeRoom(float widest) : Component
     }
 
     /// <summary>What the column must keep clear of, each as the stretch of the screen's width that it takes.</summary>
-    private List<(float From, float To)> Obstacles()
+    private void FindObstacles()
     {
         var scale = Canvas.ScreenScale;
-        var spans = new List<(float From, float To)>();
+        spans.Clear();
         foreach (var panel in Stage.Running<KeptClearOfNotices>())
         {
             if (Stage.Ui.ScreenRect(panel.Node) is { } area)
@@ -39,23 +44,21 @@ internal sealed class NoticeRoom(float widest) : Component
         }
 
         if (Stage.Ui.ScreenRect(Node) is not { } column)
-            return spans;
+            return;
 
         foreach (var kept in Stage.Running<KeptClearOfSaveBanner>())
         {
             if (Stage.Ui.ScreenRect(kept.Node) is { } area && area.Y < column.Max.Y && area.Max.Y > column.Y)
                 spans.Add((area.X / scale, area.Max.X / scale));
         }
-
-        return spans;
     }
 
     /// <summary>The widest room left between the screen's margins and what is in the way, nearest the middle.</summary>
-    private static (float From, float To) Widest(IEnumerable<(float From, float To)> inTheWay, float across)
+    private (float From, float To) Widest(float across)
     {
-        var rooms = new List<(float From, float To)>();
+        rooms.Clear();
         var from = Theme.Margin;
-        foreach (var (start, end) in inTheWay)
+        foreach (var (start, end) in spans)
         {
             if (start - Theme.SmallGap > from)
                 rooms.Add((from, start - Theme.SmallGap));
@@ -66,8 +69,27 @@ internal sealed class NoticeRoom(float widest) : Component
         if (across - Theme.Margin > from)
             rooms.Add((from, across - Theme.Margin));
 
-        return rooms.Count == 0
-            ? (Theme.Margin, across - Theme.Margin)
-            : rooms.MaxBy(room => (MathF.Round(room.To - room.From), -MathF.Abs((room.From + room.To - across) / 2)));
+        if (rooms.Count == 0)
+            return (Theme.Margin, across - Theme.Margin);
+
+        var best = rooms[0];
+        foreach (var room in rooms)
+        {
+            if (IsBetter(room, best, across))
+                best = room;
+        }
+
+        return best;
     }
+
+    /// <summary>Wider, to the unit, and else nearer the middle.</summary>
+    private static bool IsBetter((float From, float To) room, (float From, float To) than, float across)
+    {
+        var (width, otherWidth) = (MathF.Round(room.To - room.From), MathF.Round(than.To - than.From));
+        return width > otherWidth
+            || (width == otherWidth && OffMiddle(room, across) < OffMiddle(than, across));
+    }
+
+    private static float OffMiddle((float From, float To) room, float across) =>
+        MathF.Abs((room.From + room.To - across) / 2);
 }
