@@ -104,9 +104,10 @@ public sealed class ActionsBeside : Component
 
     private bool AnyShown()
     {
-        foreach (var child in Node.Children)
+        var children = Node.Children;
+        for (var index = 0; index < children.Count; index++)
         {
-            if (child.IsActive)
+            if (children[index].IsActive)
                 return true;
         }
 
