@@ -53,10 +53,11 @@ public sealed class RegisterPointer : Component
 
         // A part that moves away from a pointer at rest, as the customer's cash does in their hand, has not been left.
         var pixel = Stage.Ui.PointerInWorld;
-        if (pointed is not null || restingAt is null || pixel != restingAt)
+        var resting = pointed is null && restingAt is not null && pixel == restingAt;
+        if (!resting)
             offFor = pointed is null && !Button.IsHovered ? offFor + Stage.Clock.Delta : 0;
 
-        restingAt = pointed is not null || (restingAt is not null && pixel == restingAt) ? pixel : null;
+        restingAt = pointed is not null || resting ? pixel : null;
         if (IsBusy || !Shop.currentlyCashierMode)
             Part = null;
         else if (pointed is not null)
