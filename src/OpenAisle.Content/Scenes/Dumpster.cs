@@ -13,7 +13,8 @@ internal static class Dumpster
     /// <summary>The part of the rubbish that takes a box. A box at its edge still clears the wall behind.</summary>
     private static readonly Vector3 Target = new(1.6f, 0.02f, 0.86f);
 
-    private static readonly Vector3 Approach = new(4, 2, 3.6f);
+    // The lids open for a player who stands at the dumpster on any of its open sides.
+    private static readonly Vector3 Approach = new(5.2f, 2, 3.6f);
 
     public static void Install(StoreSet set)
     {

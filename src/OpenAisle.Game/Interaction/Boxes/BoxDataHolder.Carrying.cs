@@ -105,12 +105,13 @@ public sealed partial class BoxDataHolder
         Hub.SetPlayerFree(false);
         var (previewPosition, rotation) = (preview.Position, preview.Rotation);
         var place = BoxRaycasting.PlaceAt(Raycasting.hit);
+        var opening = DropOpening.Of(Raycasting.hit);
         preview.Destroy();
         dropinProgress = true;
         GlobalVariables.DeactivateColliders();
         yield return Wait.Seconds(CloseSeconds);
 
-        var spot = place?.Node.Position
+        var spot = place?.Node.Position ?? opening?.Position
             ?? (BoxRaycasting.TakesBox(Raycasting.hit) ? Raycasting.hit.Point : previewPosition);
         effect.Enabled = true;
         Node.Detach();

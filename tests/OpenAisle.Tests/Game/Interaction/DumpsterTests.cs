@@ -51,24 +51,35 @@ public sealed class DumpsterTests
     }
 
     [Fact]
-    public void An_empty_box_aimed_anywhere_at_the_dumpster_can_be_put_down_into_it()
+    public void An_empty_box_aimed_anywhere_at_the_dumpster_goes_into_it()
     {
-        // Its front low down, a corner of its rim, and the top of a lid.
+        // From the front: its front low down, a corner of its rim, the top of a lid. From beside it, where the lids
+        // may still be shut: its side low down and the top of the nearer lid.
         var (width, depth, rim) = (1.9f, 1.2f, 0.98f);
-        Vector3[] aims = [new(0, 0.3f, depth / 2), new(width / 2 - 0.15f, rim - 0.05f, depth / 2), new(-0.4f, rim, 0.1f)];
+        var beside = new Vector3(-width / 2 - 1.45f, 0, 0);
+        (Vector3 Stand, Vector3 Aim)[] sights =
+        [
+            (new(0, 0, 1.6f), new(0, 0.3f, depth / 2)),
+            (new(width / 2 - 0.15f, 0, 1.6f), new(width / 2 - 0.15f, rim - 0.05f, depth / 2)),
+            (new(-0.4f, 0, 1.6f), new(-0.4f, rim, 0.1f)),
+            (beside, new(-width / 2, 0.3f, 0)),
+            (beside, new(-width / 4, rim, 0)),
+        ];
         var shop = new SavedShop();
-        var ids = aims.Select((_, i) => shop.Box("Pasta", 0, Plan.BoxPoints[i])).ToList();
+        var ids = sights.Select((_, i) => shop.Box("Pasta", 0, Plan.BoxPoints[i])).ToList();
         using var game = Playthrough.InShop(shop.Write);
         var dumpster = game.Stage.Running<BoxDestroyer>().ToList()[0].Node.Parent!;
+        var lids = game.Stage.Running<TrashEnter>().ToList()[0];
 
-        foreach (var (aim, id) in aims.Zip(ids))
+        foreach (var ((stand, aim), id) in sights.Zip(ids))
         {
             var box = game.Box(id);
-            var stand = dumpster.ToWorld(new Vector3(aim.X, 0, 1.6f));
-            game.Shopkeeper.PickUp(box).WalkTo(stand).AimAt(dumpster.ToWorld(aim)).Wait(0.3f);
+            game.Shopkeeper.PickUp(box).WalkTo(dumpster.ToWorld(stand)).AimAt(dumpster.ToWorld(aim)).Wait(0.3f);
+            Assert.Equal("OpenLid", lids.lid01.CurrentState);
             Assert.True(game.Shopkeeper.IsOffered(Hub.drop), $"Put down is not offered aimed at {aim}: {Raycasting.hit.Collider?.Node} {Hub.drop.IsShown} {Hub.dropButton.Interactable}.");
             game.Shopkeeper.Use(Hub.drop);
-            game.Host.WaitUntil(() => !box.Exists(), within: 6);
+            game.Host.WaitUntil(() => !box.Exists() || box.Node.Position.Y < 0.3f, within: 6);
+            Assert.False(box.Exists(), $"The box aimed at {aim} from {stand} lies at {dumpster.ToLocal(box.Node.Position)}.");
         }
 
         Assert.Empty(SaveGameData.prefabData);
