@@ -22,8 +22,24 @@ public sealed class Whereabouts
     /// <summary>Turned inside out by a negative scale, so that its triangles wind the other way.</summary>
     public bool IsMirrored { get; private set; }
 
-    /// <summary>The outline to draw around it now, if any.</summary>
-    public OutlineProfile? Outline => outline is { IsLit: true } ? outline.Profile : null;
+    /// <summary>
+    /// The outline to draw around it now, if any: that of the nearest lit outline on or above it. An outline draws
+    /// around everything beneath it, such as the money in a drawer, whose own outlines are lit only when it is hovered.
+    /// What lies in an outlined thing must be drawn with it, over its silhouette, or the silhouette would cover it.
+    /// </summary>
+    public OutlineProfile? Outline
+    {
+        get
+        {
+            for (var above = outline; above is not null; above = above.Node.Parent?.FindAbove<Outline>())
+            {
+                if (above.IsLit)
+                    return above.Profile;
+            }
+
+            return null;
+        }
+    }
 
     internal CullGroup? Group { get; private set; }
 

@@ -63,6 +63,35 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void What_lies_in_an_outlined_thing_shows_over_its_outline_though_it_has_an_outline_of_its_own_that_is_off()
+    {
+        using var window = Window.Open(1280, 720);
+        using var renderer = new Renderer(window.GL);
+        using var host = new EmptyStage();
+        var camera = host.Scene.AddChild("Eye").Add(new Camera());
+
+        // A tray and, a centimetre in front of it, a piece that lights up only when it is hovered.
+        var tray = host.Scene.AddSquare(new(0, 0, 5), Red).Node;
+        tray.Add(new Outline { IsOn = true, Profile = new(Green, Width: 12) });
+        var piece = tray.AddSquare(new(0, 0, -0.01f), Blue).Node;
+        piece.LocalScale = new Vector3(0.3f);
+        piece.Add(new Outline());
+
+        renderer.Draw(host.Stage);
+        var pixels = renderer.ReadPixels();
+
+        Assert.Equal(Blue, Shown(new(0, 0, 4.99f)));
+        Assert.Equal(Red, Shown(new(0.3f, 0.3f, 5)));
+        Assert.Equal(Green, Shown(new(0.55f, 0, 5)));
+
+        Color Shown(Vector3 point)
+        {
+            var pixel = camera.PixelOf(point)!.Value;
+            return ColorAt(pixels, 1280, (int)pixel.X, (int)pixel.Y);
+        }
+    }
+
+    [Fact]
     public void Plain_and_pictured_things_drawn_by_shader_each_keep_their_own_look_and_place()
     {
         using var window = Window.Open(1280, 720);
