@@ -49,6 +49,9 @@ internal sealed class HangingGoods : IDisposable
     /// <summary>How many items it has seen, over all its looks.</summary>
     public int ItemsSeen => seen.Count;
 
+    /// <summary>The products among the items that it has seen.</summary>
+    public IEnumerable<string> Products => seen.Select(item => item.Name.Replace("(Clone)", "")).Distinct().Order();
+
     /// <summary>Each item that hung, as it was when first found.</summary>
     public IReadOnlyCollection<string> Found => hanging.Values;
 

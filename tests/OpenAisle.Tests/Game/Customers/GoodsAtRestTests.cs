@@ -13,16 +13,22 @@ public sealed class GoodsAtRestTests(ITestOutputHelper output)
 
     [Fact]
     [Trait("Category", "Long")]
-    public void A_first_day_at_the_register_leaves_no_item_hanging()
+    public void Two_days_at_the_register_with_a_relaunch_between_them_leave_no_item_hanging()
     {
         using var game = Playthrough.InShop();
         game.Host.FrameTime = 0.05f;
         var manager = new Manager(game);
-        using var goods = new HangingGoods(game);
+        using (var goods = new HangingGoods(game))
+        {
+            manager.Prepare().Trade().PayTheDay().StartNextDay();
+            Report(goods, "the first day");
+        }
 
+        game.Relaunch();
+        game.Host.FrameTime = 0.05f;
+        using var nextDay = new HangingGoods(game);
         manager.Prepare().Trade();
-
-        Report(goods, manager.Books.ToString());
+        Report(nextDay, "the second day");
     }
 
     [Fact]
@@ -139,7 +145,7 @@ public sealed class GoodsAtRestTests(ITestOutputHelper output)
 
     private void Report(HangingGoods goods, string played)
     {
-        output.WriteLine($"{played}: {goods.Looks} looks at {goods.ItemsSeen} items");
+        output.WriteLine($"{played}: {goods.Looks} looks at {goods.ItemsSeen} items of {string.Join(", ", goods.Products)}");
         goods.AssertNoneHung();
     }
 }
