@@ -85,10 +85,11 @@ public static class RegisterPlan
     public static readonly Vector2 ScreenSize = new(0.6f, 0.6f);
 
     /// <summary>
-    /// Two rows on the belt, the near one first. The far one is seen through its gaps.
+    /// Two rows on the belt, the near one first. The far one is seen through its gaps, and stands well in from the far
+    /// rail: a small thing whose foot is seen against the rail looks as if it hung above the belt's end.
     /// </summary>
     public static readonly Vector3[] Slots = [.. Enumerable.Range(0, 11).Select(i =>
-        i < 5 ? new Vector3(-0.255f - 0.184f * i, Belt.Y, 0.08f) : new(-0.2f - 0.234f * (i - 5), Belt.Y, 0.41f))];
+        i < 5 ? new Vector3(-0.255f - 0.184f * i, Belt.Y, 0.08f) : new(-0.2f - 0.234f * (i - 5), Belt.Y, 0.36f))];
 
     /// <summary>From one spot of the queue to the next in its row, and to the next row.</summary>
     public static readonly Vector2 QueueStep = new(0.62f, 0.8f);
