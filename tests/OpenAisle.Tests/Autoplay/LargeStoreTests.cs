@@ -78,23 +78,42 @@ public sealed class LargeStoreTests(ITestOutputHelper output)
         manager.PayTheDay().StartNextDay();
     }
 
-    [Fact]
-    public void A_restocker_bought_and_placed_on_the_shop_floor_takes_on_levels_as_the_others_do()
+    /// <summary>The ways that a player may set a new one to work beside the three who are there already.</summary>
+    public static TheoryData<string> Placings => ["on the shop floor", "in the storage room", "moved", "relaunched"];
+
+    [Theory]
+    [MemberData(nameof(Placings))]
+    public void A_restocker_bought_and_placed_takes_on_levels_as_the_others_do(string placing)
     {
-        List<StockerAI> crew = [];
+        var id = "";
         using var game = Playthrough.InShop(LargeStore.Create().Write).After(game =>
         {
             game.Host.FrameTime = 0.05f;
             game.Host.WaitUntil(() => Shop.CurrentBoxInScene.Count == LargeStore.Boxes);
-            crew.AddRange(game.Stage.Running<StockerAI>().ToList());
+            var crew = game.Stage.Running<StockerAI>().ToList();
             var crate = game.Shopkeeper.Order("Restocker").Single();
-            game.Shopkeeper.Unpack(crate).Place(new Vector3(7.5f, 0, 28.5f), yaw: 180);
+            if (placing == "in the storage room")
+                game.Shopkeeper.WorkDoor().Unpack(crate).Place(new Vector3(19.5f, 0, 33.5f));
+            else
+                game.Shopkeeper.Unpack(crate).Place(new Vector3(7.5f, 0, 28.5f), yaw: 180);
+
+            var placed = game.Stage.Running<StockerAI>().ToList().Except(crew).Single();
+            id = placed.UniqueID;
+            if (placing == "moved")
+                game.Shopkeeper.Move(placed.Node, new Vector3(7.5f, 0, 27.5f), yaw: 90);
+
+            if (placing == "relaunched")
+            {
+                game.Relaunch();
+                game.Host.FrameTime = 0.05f;
+            }
         });
-        var placed = game.Stage.Running<StockerAI>().ToList().Except(crew).Single();
+        game.Host.WaitUntil(() => Shop.CurrentStockers.Count == 4);
+        var stocker = Shop.CurrentStockers.Single(stocker => stocker.UniqueID == id);
         HashSet<ShelfData> taken = [];
         void NoteLevel()
         {
-            if (placed is { myTargetShelf: { } level, myBox: not null })
+            if (stocker is { myTargetShelf: { } level, myBox: not null })
                 taken.Add(level);
         }
 
