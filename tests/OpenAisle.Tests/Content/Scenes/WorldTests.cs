@@ -154,7 +154,8 @@ public sealed class WorldTests : IDisposable
             var (mesh, pose) = (part.Mesh, part.Node.WorldMatrix);
             for (var i = 0; i < mesh.Indices.Length; i += 3)
             {
-                Vector3[] corners = [.. Enumerable.Range(i, 3).Select(at => Vector3.Transform(mesh.Vertices[mesh.Indices[at]].Position, pose))];
+                Vector3[] corners =
+                    [.. Enumerable.Range(i, 3).Select(at => Vector3.Transform(mesh.Vertices[mesh.Indices[at]].Position, pose))];
                 var facing = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
                 if (corners.Any(corner => MathF.Abs(Vector3.Dot(corner, Vector3.Abs(inward)) - plane) > 0.001f)
                     || Vector3.Dot(Vector3.Normalize(facing), inward) < 0.99f)
@@ -162,7 +163,7 @@ public sealed class WorldTests : IDisposable
 
                 foreach (var (a, b) in corners.Zip([.. corners[1..], corners[0]]))
                 {
-                    var key = Vector3.Dot(a, Vector3.One) < Vector3.Dot(b, Vector3.One) ? (a, b) : (b, a);
+                    var key = (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z)) < 0 ? (a, b) : (b, a);
                     edges[key] = edges.GetValueOrDefault(key) + 1;
                 }
             }
@@ -170,15 +171,18 @@ public sealed class WorldTests : IDisposable
 
         Vector2 OnFace(Vector3 point) => new(Vector3.Dot(point, across), point.Y);
         bool OnRim(Vector2 a, Vector2 b, Rect opening) =>
-            (a.X == b.X && (Near(a.X, opening.X) || Near(a.X, opening.Max.X)) && Within(a.Y, b.Y, opening.Y, opening.Max.Y))
-            || (a.Y == b.Y && (Near(a.Y, opening.Y) || Near(a.Y, opening.Max.Y)) && Within(a.X, b.X, opening.X, opening.Max.X));
+            (a.X == b.X && (Near(a.X, opening.X) || Near(a.X, opening.Max.X))
+                && Within(a.Y, b.Y, opening.Y, opening.Max.Y))
+            || (a.Y == b.Y && (Near(a.Y, opening.Y) || Near(a.Y, opening.Max.Y))
+                && Within(a.X, b.X, opening.X, opening.Max.X));
         bool Allowed(Vector2 a, Vector2 b) =>
             (a.Y == 0 && b.Y == 0) || (a.Y > Plan.CeilingHeight + Tucked && b.Y > Plan.CeilingHeight + Tucked)
             || (a.X < from - Tucked && b.X < from - Tucked) || (a.X > to + Tucked && b.X > to + Tucked)
             || openings.Any(opening => OnRim(a, b, opening));
 
         Assert.NotEmpty(edges);
-        var loose = edges.Where(edge => edge.Value == 1).Select(edge => (OnFace(edge.Key.Item1), OnFace(edge.Key.Item2)))
+        var loose = edges.Where(edge => edge.Value == 1)
+            .Select(edge => (OnFace(edge.Key.Item1), OnFace(edge.Key.Item2)))
             .Where(edge => !Allowed(edge.Item1, edge.Item2)).ToArray();
         Assert.True(loose.Length == 0, string.Join("; ", loose.Take(8).Select(edge => $"{edge.Item1:R} to {edge.Item2:R}")));
 
