@@ -61,19 +61,37 @@ internal static class Drafting
     }
 
     /// <summary>A sheet with openings, cut on one grid so that no crack opens between its pieces.</summary>
-    public static ModelBuilder Pierced(this ModelBuilder model, Rect area, Rect[] openings, Finish finish)
+    public static ModelBuilder Pierced(this ModelBuilder model, Rect area, Rect[] openings, Finish finish) =>
+        model.Pierced(area, openings, [(area.Max.Y, finish)]);
+
+    /// <summary>
+    /// A sheet with openings in bands of finishes, each given by its top, all cut on one grid. Neighbouring pieces
+    /// share their corners exactly, so that no crack opens between them and no piece's corner lies on another's edge.
+    /// </summary>
+    public static ModelBuilder Pierced(
+        this ModelBuilder model, Rect area, Rect[] openings, (float Top, Finish Finish)[] bands)
     {
         var holes = openings.Select(area.Intersect).Where(hole => hole.Width * hole.Height > 0).ToArray();
-        (float, float)[] Cuts(int axis)
+        (float, float)[] Cuts(int axis, IEnumerable<float> more)
         {
-            var cuts = holes.Append(area).SelectMany(rect => new[] { rect.Min[axis], rect.Max[axis] })
+            var cuts = holes.Append(area).SelectMany(rect => new[] { rect.Min[axis], rect.Max[axis] }).Concat(more)
                 .DistinctBy(cut => MathF.Round(cut, 3)).Order().ToArray();
             return [.. cuts.Zip(cuts.Skip(1))];
         }
 
-        var cells = Cuts(0).SelectMany(x => Cuts(1).Select(y => Area(x.Item1, x.Item2, y.Item1, y.Item2)));
-        foreach (var cell in cells.Where(cell => !holes.Any(hole => hole.Contains(cell.Center))))
-            model.Sheet(cell, finish);
+        var rows = Cuts(1, bands.Select(band => band.Top).Where(top => top > area.Y && top < area.Max.Y));
+        foreach (var (x0, x1) in Cuts(0, []))
+        {
+            foreach (var (y0, y1) in rows)
+            {
+                var middle = new Vector2((x0 + x1) / 2, (y0 + y1) / 2);
+                if (holes.Any(hole => hole.Contains(middle)))
+                    continue;
+
+                var finish = bands.FirstOrDefault(band => band.Top > middle.Y, bands[^1]).Finish;
+                model.Quad(new(x1, y1, 0), new(x0, y1, 0), new(x0, y0, 0), new(x1, y0, 0), finish);
+            }
+        }
 
         return model;
     }

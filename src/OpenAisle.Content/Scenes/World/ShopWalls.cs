@@ -11,6 +11,9 @@ internal static class ShopWalls
     private const float DadoHeight = 1.05f;
     private const float FriezeHeight = 3.12f;
 
+    /// <summary>Less than the thinnest wall and than the ceiling's slab.</summary>
+    private const float Tuck = 0.05f;
+
     public static void Front(Lot lot)
     {
         var model = lot.Model;
@@ -89,11 +92,18 @@ internal static class ShopWalls
         return scope;
     }
 
+    /// <summary>
+    /// The face of a wall, in one piece from the floor, run on into the walls that it meets and into the ceiling, so
+    /// that no crack along a corner shows what is beyond.
+    /// </summary>
     private static void Dress(ModelBuilder model, float from, float to, Rect[] openings)
     {
-        model.Pierced(Area(from, to, 0, DadoHeight), openings, Surfaces.Boarding(Color.Hex(0x3DAFA5)))
-            .Pierced(Area(from, to, DadoHeight, FriezeHeight), openings, new Finish(Surfaces.WallPaint, Color.White))
-            .Sheet(Area(from, to, FriezeHeight, CeilingHeight), Palette.Teal)
+        (from, to) = (from - Tuck, to + Tuck);
+        model.Pierced(Area(from, to, 0, CeilingHeight + Tuck), openings,
+            [
+                (DadoHeight, Surfaces.Boarding(Color.Hex(0x3DAFA5))),
+                (FriezeHeight, new Finish(Surfaces.WallPaint, Color.White)), (CeilingHeight + Tuck, Palette.Teal),
+            ])
             .Board(Area(from, to, FriezeHeight - 0.05f, FriezeHeight), 0.012f, Palette.Orange);
         foreach (var skirting in Beside(Area(from, to, 0, SkirtingHeight), openings))
             model.Board(skirting, 0.014f, Palette.DeepTeal);

@@ -133,6 +133,64 @@ public sealed class WorldTests : IDisposable
             Assert.Contains(world.WallPaint, wall.AllInTree<MeshRenderer>().Select(renderer => renderer.Material)));
     }
 
+    [Theory]
+    [InlineData("Shop front wall")]
+    [InlineData("Shop right wall")]
+    public void The_face_of_a_wall_by_the_entrance_has_no_edge_but_its_openings_the_floor_and_those_it_tucks_away(
+        string wall)
+    {
+        // Across the face as X and height, and the way into the shop.
+        var (across, inward, openings, from, to) = wall == "Shop front wall"
+            ? (Vector3.UnitX, Vector3.UnitZ, Plan.Windows.Append(Plan.EntranceOpening).ToArray(), Plan.ShopLeft,
+                Plan.ShopRight)
+            : (Vector3.UnitZ, -Vector3.UnitX, [Plan.StorageOpening], Plan.ShopFront, Plan.ShopBack);
+        var plane = wall == "Shop front wall" ? Plan.ShopFront : Plan.ShopRight;
+        const float Tucked = 0.01f;
+
+        // Each edge of the triangles that face into the shop from the wall's plane, with the number that have it.
+        Dictionary<(Vector3, Vector3), int> edges = [];
+        foreach (var part in host.Scene.AllInTree<MeshRenderer>().Where(part => part.Node.Name == wall))
+        {
+            var (mesh, pose) = (part.Mesh, part.Node.WorldMatrix);
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                Vector3[] corners =
+                    [.. Enumerable.Range(i, 3).Select(at => Vector3.Transform(mesh.Vertices[mesh.Indices[at]].Position, pose))];
+                var facing = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+                if (corners.Any(corner => MathF.Abs(Vector3.Dot(corner, Vector3.Abs(inward)) - plane) > 0.001f)
+                    || Vector3.Dot(Vector3.Normalize(facing), inward) < 0.99f)
+                    continue;
+
+                foreach (var (a, b) in corners.Zip([.. corners[1..], corners[0]]))
+                {
+                    var key = (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z)) < 0 ? (a, b) : (b, a);
+                    edges[key] = edges.GetValueOrDefault(key) + 1;
+                }
+            }
+        }
+
+        Vector2 OnFace(Vector3 point) => new(Vector3.Dot(point, across), point.Y);
+        bool OnRim(Vector2 a, Vector2 b, Rect opening) =>
+            (a.X == b.X && (Near(a.X, opening.X) || Near(a.X, opening.Max.X))
+                && Within(a.Y, b.Y, opening.Y, opening.Max.Y))
+            || (a.Y == b.Y && (Near(a.Y, opening.Y) || Near(a.Y, opening.Max.Y))
+                && Within(a.X, b.X, opening.X, opening.Max.X));
+        bool Allowed(Vector2 a, Vector2 b) =>
+            (a.Y == 0 && b.Y == 0) || (a.Y > Plan.CeilingHeight + Tucked && b.Y > Plan.CeilingHeight + Tucked)
+            || (a.X < from - Tucked && b.X < from - Tucked) || (a.X > to + Tucked && b.X > to + Tucked)
+            || openings.Any(opening => OnRim(a, b, opening));
+
+        Assert.NotEmpty(edges);
+        var loose = edges.Where(edge => edge.Value == 1)
+            .Select(edge => (OnFace(edge.Key.Item1), OnFace(edge.Key.Item2)))
+            .Where(edge => !Allowed(edge.Item1, edge.Item2)).ToArray();
+        Assert.True(loose.Length == 0, string.Join("; ", loose.Take(8).Select(edge => $"{edge.Item1:R} to {edge.Item2:R}")));
+
+        static bool Near(float a, float b) => MathF.Abs(a - b) < 0.0001f;
+        static bool Within(float a, float b, float low, float high) =>
+            MathF.Min(a, b) >= low - 0.0001f && MathF.Max(a, b) <= high + 0.0001f;
+    }
+
     private float FreeWay(Vector3 from, Vector3 toward) =>
         host.Stage.Physics.Raycast(new Ray(from, toward), out var hit) ? hit.Distance : float.PositiveInfinity;
 }
