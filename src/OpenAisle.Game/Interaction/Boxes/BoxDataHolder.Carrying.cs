@@ -104,14 +104,13 @@ public sealed partial class BoxDataHolder
     {
         Hub.SetPlayerFree(false);
         var (previewPosition, rotation) = (preview.Position, preview.Rotation);
-        var place = BoxRaycasting.PlaceAt(Raycasting.hit);
-        var opening = DropOpening.Of(Raycasting.hit);
+        var destination = BoxRaycasting.DestinationOf(Raycasting.hit);
         preview.Destroy();
         dropinProgress = true;
         GlobalVariables.DeactivateColliders();
         yield return Wait.Seconds(CloseSeconds);
 
-        var spot = place?.Node.Position ?? opening?.Position
+        var spot = destination?.Position
             ?? (BoxRaycasting.TakesBox(Raycasting.hit) ? Raycasting.hit.Point : previewPosition);
         effect.Enabled = true;
         Node.Detach();

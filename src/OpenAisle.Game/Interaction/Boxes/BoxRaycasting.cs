@@ -17,13 +17,16 @@ public sealed class BoxRaycasting : PlacementPreview
     public static BoxTrigger? PlaceAt(RayHit hit) =>
         hit.Collider.Exists() ? hit.Collider.Node.FindAbove<BoxTrigger>() : null;
 
+    /// <summary>Where a box aimed at what was hit goes, if not onto the point hit: a place in a rack, or an opening.</summary>
+    public static Node? DestinationOf(RayHit hit) => PlaceAt(hit)?.Node ?? DropOpening.Of(hit);
+
     protected override bool IsBlockedBy(Node other) =>
         other.Tag is not (Tags.Box or Tags.BoxSnapTrigger or Tags.BoxShelfGhost);
 
     protected override void OnFrame()
     {
         var isOnSurface = TakesBox(Raycasting.hit);
-        var place = PlaceAt(Raycasting.hit)?.Node ?? DropOpening.Of(Raycasting.hit);
+        var place = DestinationOf(Raycasting.hit);
         if (isOnSurface)
         {
             Node.MoveTo(place?.Position ?? Raycasting.hit.Point, FollowSeconds, Ease.Linear);
