@@ -24,6 +24,21 @@ public sealed partial class Node(string name)
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Whether any child has its own switch on; a loop, so that asking it every frame costs the collector nothing.</summary>
+    public bool HasShownChild
+    {
+        get
+        {
+            foreach (var child in children)
+            {
+                if (child.IsShown)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>This node's own switch. It is active only while its ancestors are shown too.</summary>
     public bool IsShown { get; private set; } = true;
 

@@ -34,25 +34,12 @@ internal sealed class BubblePlace(Vector3 home, Vector2 size) : Animated
     {
         Node.LocalPosition = home;
         Node.LocalScale = Vector3.One;
-        if (!IsShown() || Camera.InUse?.Node is not { } eye)
+        if (!Node.HasShownChild || Camera.InUse?.Node is not { } eye)
             return;
 
         var fraction = Unhidden(eye.Position, Home, eye.Right, eye.Up);
         Node.Position = eye.Position + fraction * (Home - eye.Position);
         Node.LocalScale = new Vector3(fraction);
-    }
-
-    /// <summary>A loop rather than a query: it is asked every frame of every speaker, whether or not it speaks.</summary>
-    private bool IsShown()
-    {
-        var children = Node.Children;
-        for (var index = 0; index < children.Count; index++)
-        {
-            if (children[index].IsShown)
-                return true;
-        }
-
-        return false;
     }
 
     /// <summary>How far along the way from the eye the bubble can stand and be seen whole: 1 if it needs no help.</summary>

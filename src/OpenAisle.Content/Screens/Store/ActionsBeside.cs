@@ -33,7 +33,7 @@ public sealed class ActionsBeside : Component
 
     protected override void OnFrame()
     {
-        if (!AnyShown() || Stage.Ui.ScreenRect(Node) is not { } shown)
+        if (!Node.HasShownChild || Stage.Ui.ScreenRect(Node) is not { } shown)
         {
             Choose(0, default);
             return;
@@ -102,18 +102,6 @@ public sealed class ActionsBeside : Component
             place.Offset = offset;
     }
 
-    private bool AnyShown()
-    {
-        var children = Node.Children;
-        for (var index = 0; index < children.Count; index++)
-        {
-            if (children[index].IsActive)
-                return true;
-        }
-
-        return false;
-    }
-
     /// <summary>What each surface in the world that faces the eye from near enough to be read covers of the screen, in
     /// units from the middle of the screen.</summary>
     private List<Rect> WritingOnScreen(float scale)
@@ -144,7 +132,8 @@ public sealed class ActionsBeside : Component
 
         var half = surface.WorldSize / 2;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (Vector2[])[new(-half.X, -half.Y), new(half.X, -half.Y), new(-half.X, half.Y), half])
+        ReadOnlySpan<Vector2> corners = [new(-half.X, -half.Y), new(half.X, -half.Y), new(-half.X, half.Y), half];
+        foreach (var corner in corners)
         {
             if (camera.PixelOf(node.ToWorld(new Vector3(corner, 0))) is not { } pixel)
                 return null;
